@@ -1,0 +1,196 @@
+using Velmorra.Desktop;
+
+namespace Velmorra.Tests;
+
+public sealed class SaveFileTests : IDisposable
+{
+    private const string Older = """{"coins":1}""";
+    private const string Newer = """{"coins":2}""";
+
+    private readonly ScratchFolder folder = new();
+    private readonly QueuedLog log = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void Values_come_back_after_a_restart_each_as_its_own_kind()
+    {
+        using (var first = Open())
+        {
+            first.SetInt("coins", int.MinValue);
+            first.SetString("stamp", "12");
+            first.SetString("näme \"", "Zoë 🍣\n\\");
+            first.SetString("half an emoji", "a\ud83c");
+            first.SetInt("changed", 0);
+            first.SetString("changed", "");
+        }
+
+        using var save = Open();
+        Assert.Equal((int.MinValue, "none"), (save.GetInt("coins"), save.GetString("coins", "none")));
+        Assert.Equal((-1, "12"), (save.GetInt("stamp", -1), save.GetString("stamp")));
+        Assert.Equal("Zoë 🍣\n\\", save.GetString("näme \""));
+        Assert.StartsWith("a", save.GetString("half an emoji"));
+        Assert.Equal("", save.GetString("changed", "none"));
+        Assert.False(save.HasKey("other"));
+        Assert.Empty(log.Lines);
+    }
+
+    [Fact]
+    public void A_frame_that_changes_nothing_costs_nothing()
+    {
+        folder["save.json"] = Newer;
+        using (var save = Open())
+        {
+            save.SetInt("coins", 2);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            save.SetInt("coins", 2);
+            save.Commit();
+            Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        }
+
+        Assert.Equal([Newer], folder.Contents("*.json"));
+    }
+
+    [Fact]
+    public void A_second_copy_is_refused_until_the_first_has_closed()
+    {
+        using (Open())
+        {
+            Assert.Throws<AlreadyRunningException>(Open);
+        }
+
+        Open().Dispose();
+    }
+
+    [Fact]
+    public void A_failed_write_is_reported_and_retried_without_the_unfinished_frame()
+    {
+        using var hasRoom = new ManualResetEventSlim();
+        using var save = Open(operation => operation == "write save.tmp" && !hasRoom.IsSet);
+        save.SetInt("coins", 5);
+        save.Commit();
+        save.SetInt("gems", 7);
+        Assert.Contains("cannot be saved", log.Next());
+        Assert.True(save.IsFailing);
+
+        hasRoom.Set();
+        Assert.Contains("saved again", log.Next());
+        Assert.False(save.IsFailing);
+        Assert.Equal(["coins"], SaveFormat.Read(new Disk(folder.Root).Read("save.json"))!.Keys);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("\0\0\0\0")]
+    [InlineData("null")]
+    [InlineData("[]")]
+    [InlineData("""{"coins":2""")]
+    [InlineData("""{"coins":2,"gems":3 """)]
+    [InlineData("""{"coins":2}{""")]
+    [InlineData("""{"coins":2.5}""")]
+    [InlineData("""{"coins":2147483648}""")]
+    [InlineData("""{"coins":null}""")]
+    [InlineData("""{"coins":{"coins":2}}""")]
+    [InlineData("""{"name":"\ud83c"}""")]
+    [InlineData("{\"name\":\"\u00ff\"}")]
+    public void A_damaged_save_is_set_aside_and_the_previous_copy_takes_its_place(string damaged)
+    {
+        folder["save.json"] = damaged;
+        folder["save.previous.json"] = Older;
+        folder["save.damaged-1.json"] = "from an earlier day";
+
+        Assert.Equal(1, SavedCoins());
+        Assert.Equal(["from an earlier day", damaged], folder.Contents("save.damaged-*"));
+        Assert.NotNull(SaveFormat.Read(new Disk(folder.Root).Read("save.json")));
+    }
+
+    [Fact]
+    public void With_both_copies_damaged_a_new_game_starts_and_both_are_kept()
+    {
+        folder["save.json"] = "one";
+        folder["save.previous.json"] = "two";
+
+        Assert.Equal(0, SavedCoins());
+        Assert.Equal(["one", "two"], folder.Contents("save.damaged-*"));
+    }
+
+    [Fact]
+    public void An_unreadable_save_is_never_lost()
+    {
+        folder["save.json"] = Newer;
+        Assert.True(PlayWithoutReadingTheSave().IsFailing);
+        Assert.Equal(2, SavedCoins());
+
+        folder["save.previous.json"] = Older;
+        Assert.False(PlayWithoutReadingTheSave().IsFailing);
+        Assert.Equal(11, SavedCoins());
+        Assert.Equal([Newer], folder.Contents("save.unreadable-*"));
+
+        SaveFile PlayWithoutReadingTheSave()
+        {
+            using var save = Open(operation => operation == "read save.json");
+            save.SetInt("coins", save.GetInt("coins") + 10);
+            return save;
+        }
+    }
+
+    [Theory]
+    [InlineData(null, null, 0)]
+    [InlineData(Newer, null, 2)]
+    [InlineData(Newer, Older, 2)]
+    [InlineData(null, Older, 1)]
+    [InlineData("damaged", Older, 1)]
+    [InlineData(Newer, "damaged", 2)]
+    public void Whichever_operation_fails_a_kill_keeps_the_old_save_and_a_retry_makes_the_new(
+        string? current, string? previous, int coins)
+    {
+        var tried = 0;
+        while (FailOperation(tried, killed: true) && FailOperation(tried, killed: false))
+        {
+            tried++;
+        }
+
+        Assert.True(tried >= 3);
+
+        // False once there are no more operations to fail.
+        bool FailOperation(int failing, bool killed)
+        {
+            Array.ForEach(Directory.GetFiles(folder.Root), File.Delete);
+            foreach (var (name, content) in new[] { ("save.json", current), ("save.previous.json", previous) })
+            {
+                if (content is not null)
+                {
+                    folder[name] = content;
+                }
+            }
+
+            var count = 0;
+            var disk = new FaultyDisk(
+                folder.Root, operation => !operation.StartsWith("read") && (killed ? count++ >= failing : count++ == failing));
+            using (var files = new SaveFolder(disk, log))
+            {
+                var entries = files.Load();
+                entries["coins"] = new StoredValue(9);
+                if (Record.Exception(() => files.Write(entries)) is not null && !killed)
+                {
+                    files.Write(entries);
+                }
+            }
+
+            var didFail = count > failing;
+            Assert.Equal(killed && didFail ? coins : 9, SavedCoins());
+            Assert.Equal(current == "damaged" || previous == "damaged", folder.Contents("*").Contains("damaged"));
+            return didFail;
+        }
+    }
+
+    private SaveFile Open() => SaveFile.Open(folder.Root, log);
+
+    private SaveFile Open(Func<string, bool> fails) => new(new FaultyDisk(folder.Root, fails), log, TimeSpan.Zero);
+
+    private int SavedCoins()
+    {
+        using var save = Open();
+        return save.GetInt("coins");
+    }
+}
