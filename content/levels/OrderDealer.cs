@@ -1,0 +1,73 @@
+namespace Velmorra.Content;
+
+/// <summary>
+/// Deals one sub-level's orders from small shuffled decks. A deck spreads the work over the kitchen's stations, where
+/// free draws would now and then queue a whole counter behind a single stove.
+/// </summary>
+internal sealed class OrderDealer
+{
+    public const int LargestOrder = 3;
+
+    private const int CardsPerLine = 2;
+    private const int CardsOfTheSpecial = 1;
+    private const int CardsOfANewDish = 2;
+    private const int LevelsADishIsNew = 2;
+
+    /// <summary>How far, in dishes, an order's size may stray from the mean before rounding.</summary>
+    private const double SizeSpread = 0.9;
+
+    private readonly MenuDish[][] lines;
+    private readonly MenuDish[] extraCards;
+    private readonly double meanSize;
+    private readonly List<MenuDish> deck = [];
+    private double dishesOwed;
+    private ulong state;
+
+    public OrderDealer(RestaurantPlan restaurant, int level, int subLevel, double meanSize)
+    {
+        // Seeded per sub-level, so that tuning one leaves every other as it was.
+        state = (ulong)(level * LevelPlan.SubLevelCount + subLevel);
+        this.meanSize = meanSize;
+
+        var menu = restaurant.Menu.Where(dish => dish.From <= level).ToArray();
+        lines = [.. menu.GroupBy(dish => dish.Line).Select(line => line.ToArray())];
+        var newest = menu.MaxBy(dish => dish.From)!;
+        extraCards = newest.From > restaurant.FirstLevel && level - newest.From < LevelsADishIsNew
+            ? [.. Enumerable.Repeat(newest, CardsOfANewDish)]
+            : [.. Enumerable.Repeat(menu[Below(menu.Length)], CardsOfTheSpecial)];
+    }
+
+    /// <summary>The next customer's dishes, main dishes first.</summary>
+    public string[] Deal()
+    {
+        dishesOwed += meanSize;
+        var size = Math.Clamp((int)Math.Round(dishesOwed + (Fraction() * 2 - 1) * SizeSpread), 1, LargestOrder);
+        dishesOwed -= size;
+        return [.. Enumerable.Range(0, size).Select(_ => Draw().Id).Order(StringComparer.Ordinal)];
+    }
+
+    private MenuDish Draw()
+    {
+        if (deck.Count == 0)
+        {
+            deck.AddRange(extraCards);
+            deck.AddRange(lines.SelectMany(line => Enumerable.Range(0, CardsPerLine).Select(_ => line[Below(line.Length)])));
+        }
+
+        var place = Below(deck.Count);
+        var card = deck[place];
+        deck.RemoveAt(place);
+        return card;
+    }
+
+    private int Below(int bound) => (int)(Fraction() * bound);
+
+    /// <summary>SplitMix64, because <see cref="Random"/> may change its sequence between runtime versions.</summary>
+    private double Fraction()
+    {
+        var bits = state += 0x9E3779B97F4A7C15;
+        bits = (bits ^ (bits >> 30)) * 0xBF58476D1CE4E5B9;
+        bits = (bits ^ (bits >> 27)) * 0x94D049BB133111EB;
+        return ((bits ^ (bits >> 31)) >> 11) / (double)(1UL << 53);
+    }
+}

@@ -1,0 +1,94 @@
+using static Velmorra.Content.LevelGoal;
+using static Velmorra.Content.SideRule;
+using static Velmorra.Content.SubLevelPlan;
+
+namespace Velmorra.Content;
+
+/// <summary>The sweet shop: two stoves to mind from the first day, slow machines, and toppings that combine.</summary>
+internal static class Table3Levels
+{
+    public static RestaurantPlan Plan { get; } = new(
+        Index: 2,
+        Menu:
+        [
+            new("T3_A1", Price: 14, From: 41), // donut
+            new("T3_A2", Price: 16, From: 46), // donut with cream
+            new("T3_A3", Price: 20, From: 60), // donut with candies
+            new("T3_A4", Price: 22, From: 63), // donut with cream and candies
+            new("T3_B1", Price: 6, From: 41), // pancake
+            new("T3_B2", Price: 14, From: 49), // pancake with fruits
+            new("T3_B3", Price: 12, From: 53), // pancake with chocolate
+            new("T3_B4", Price: 20, From: 56), // pancake with chocolate and fruits
+            new("T3_C1", Price: 8, From: 41), // coffee
+            new("T3_D1", Price: 10, From: 43), // cake
+        ],
+        Difficulty: new(
+            Seconds: new(80, 160),
+            SecondsPerDish: new(5.2, 2.7),
+            OrderSize: new(1.4, 2.5),
+            Patience: new(87, 57),
+            Share: new(0.62, 0.9),
+            Markup: new(1, 1.5)),
+        Levels:
+        [
+            new(41, Count(Dishes), Clock(Coins), Clock(Dishes), Key: 1)
+            {
+                Lesson = Lesson.Guided("T3_A1", "T3_B1", "T3_C1"),
+            },
+            new(42, Clock(Coins), Clock(Dishes), Count(ThumbsUp), Key: 2),
+            new(43, Clock(Dishes), Count(ThumbsUp), Clock(Coins), Key: 1)
+            {
+                Lesson = Lesson.Unlocking([Table3Station.CakeMaker], "T3_D1", "T3_D1", "T3_A1", "T3_B1", "T3_C1 T3_D1"),
+            },
+            new(44, Count(ThumbsUp), Clock(Dishes), Clock(Coins), Key: 1),
+            new(45, Clock(Dishes), Count(Coins), Clock(ThumbsUp, NoWaste), Key: 2),
+            new(46, Clock(Coins), Clock(Dishes), Count(ThumbsUp), Key: 1)
+            {
+                Lesson = Lesson.Unlocking([Table3Station.Cream], "T3_A2", "T3_A2", "T3_C1", "T3_B1", "T3_A2 T3_D1"),
+            },
+            new(47, Clock(Dishes), Count(ThumbsUp), Clock(Coins, NoBurning), Key: 3),
+            new(48, Clock(Coins), Count(Dishes), Clock(ThumbsUp), Key: 1),
+            new(49, Clock(Dishes), Count(Coins), Clock(ThumbsUp), Key: 1)
+            {
+                Lesson = Lesson.Unlocking(
+                    [Table3Station.FruitsMaker, Table3Station.Fruits], "T3_B2", "T3_B2", "T3_C1", "T3_A1", "T3_B2 T3_C1"),
+            },
+            new(50, Count(Coins), Clock(ThumbsUp), Count(Dishes), Key: 3),
+            new(51, Count(ThumbsUp), Clock(Coins), Clock(Dishes, NoAnger), Key: 2),
+            new(52, Clock(Coins), Count(ThumbsUp), Clock(Dishes), Key: 1),
+            new(53, Clock(Dishes), Count(Coins), Clock(ThumbsUp), Key: 1)
+            {
+                Lesson = Lesson.Unlocking([Table3Station.Chocolate], "T3_B3", "T3_B3", "T3_D1", "T3_A2", "T3_B3 T3_C1"),
+            },
+            new(54, Count(ThumbsUp), Clock(Coins), Clock(Dishes, NoWaste), Key: 2),
+            new(55, Count(Coins), Clock(Dishes), Count(ThumbsUp, NoBurning), Key: 3),
+            new(56, Clock(ThumbsUp), Count(Coins), Clock(Dishes, NoAnger), Key: 1),
+            new(57, Clock(Dishes), Clock(Coins), Count(ThumbsUp, NoWaste), Key: 3),
+            new(58, Clock(Coins), Count(ThumbsUp), Clock(Dishes, NoBurning), Key: 2),
+            new(59, Count(ThumbsUp), Clock(Coins), Count(Dishes, NoAnger), Key: 1),
+            new(60, Clock(Coins), Count(ThumbsUp), Clock(Dishes), Key: 1)
+            {
+                Lesson = Lesson.Unlocking([Table3Station.Candies], "T3_A3", "T3_A3", "T3_C1", "T3_B3", "T3_A3 T3_D1"),
+            },
+            new(61, Count(Dishes), Clock(Coins), Count(ThumbsUp, NoWaste), Key: 2),
+            new(62, Count(ThumbsUp), Clock(Coins), Count(Dishes, NoBurning), Key: 3),
+            new(63, Count(Dishes), Clock(Coins), Count(ThumbsUp, NoBurning), Key: 1),
+            new(64, Count(ThumbsUp), Clock(Dishes, NoWaste), Clock(Coins, NoBurning), Key: 3),
+            new(65, Count(Coins), Clock(Dishes), Count(ThumbsUp, NoBurning), Key: 2),
+            new(66, Clock(Dishes), Clock(ThumbsUp, NoWaste), Count(Coins, NoBurning), Key: 1),
+            new(67, Clock(ThumbsUp), Clock(Dishes), Count(Coins, NoAnger), Key: 2),
+            new(68, Clock(Dishes), Clock(Coins, NoWaste), Count(ThumbsUp, NoBurning), Key: 3),
+            new(69, Count(ThumbsUp), Clock(Coins), Count(Dishes, NoAnger), Key: 1),
+            new(70, Count(Coins), Clock(ThumbsUp, NoWaste), Count(Dishes, NoBurning), Key: 3),
+            new(71, Count(ThumbsUp), Clock(Dishes), Count(Coins, NoAnger), Key: 2),
+            new(72, Clock(Coins), Count(Dishes, NoWaste), Clock(ThumbsUp, NoBurning), Key: 1),
+            new(73, Count(ThumbsUp), Clock(Dishes), Clock(Coins, NoAnger), Key: 2),
+            new(74, Clock(Dishes), Count(ThumbsUp, NoWaste), Clock(Coins, NoBurning), Key: 3),
+            new(75, Count(Coins, NoAnger), Clock(ThumbsUp), Clock(Dishes, NoWaste), Key: 1),
+            new(76, Count(Dishes), Clock(Coins, NoBurning), Clock(ThumbsUp, NoBurning), Key: 3),
+            new(77, Count(Coins), Clock(Dishes), Count(ThumbsUp, NoWaste), Key: 2),
+            new(78, Clock(ThumbsUp), Count(Coins, NoBurning), Clock(Dishes, NoAnger), Key: 1),
+            new(79, Count(Dishes), Clock(Coins), Clock(ThumbsUp, NoWaste), Key: 2),
+            new(80, Clock(ThumbsUp), Count(Dishes, NoBurning), Clock(Coins, NoAnger, effort: 1.05), Key: 3),
+        ]);
+}

@@ -1,0 +1,98 @@
+using static Velmorra.Content.LevelGoal;
+using static Velmorra.Content.SideRule;
+using static Velmorra.Content.SubLevelPlan;
+
+namespace Velmorra.Content;
+
+/// <summary>The pizzeria: it opens with a single oven, and ends with the longest shifts and the dearest dishes.</summary>
+internal static class Table4Levels
+{
+    public static RestaurantPlan Plan { get; } = new(
+        Index: 3,
+        Menu:
+        [
+            new("T4_A1", Price: 16, From: 81), // pizza
+            new("T4_A2", Price: 26, From: 93), // pizza with tikka
+            new("T4_A3", Price: 24, From: 107), // pizza with capsicum
+            new("T4_A4", Price: 34, From: 110), // pizza with tikka and capsicum
+            new("T4_B1", Price: 10, From: 83), // chicken
+            new("T4_B2", Price: 18, From: 97), // chicken with fries
+            new("T4_B3", Price: 16, From: 102), // chicken with sauce
+            new("T4_B4", Price: 24, From: 104), // chicken with fries and sauce
+            new("T4_C1", Price: 10, From: 81), // drink
+            new("T4_D1", Price: 12, From: 88), // fruit cup
+        ],
+        Difficulty: new(
+            Seconds: new(85, 170),
+            SecondsPerDish: new(5.8, 2.6),
+            OrderSize: new(1.4, 2.6),
+            Patience: new(93, 57),
+            Share: new(0.62, 0.9),
+            Markup: new(1, 1.45)),
+        Levels:
+        [
+            new(81, Clock(Dishes), Clock(Coins), Count(ThumbsUp), Key: 1)
+            {
+                // Not a guided level: the drink has no hint, so its customer must be able to give up.
+                Lesson = Lesson.Unlocking([Table4Station.Pizza], "T4_A1", "T4_C1", "T4_A1", "T4_C1", "T4_A1 T4_C1"),
+            },
+            new(82, Clock(Coins), Count(Dishes), Clock(ThumbsUp), Key: 2),
+            new(83, Clock(Dishes), Clock(Coins), Count(ThumbsUp), Key: 1)
+            {
+                Lesson = Lesson.Unlocking(
+                    [Table4Station.Chicken, Table4Station.ChickenStove], "T4_B1", "T4_B1", "T4_C1", "T4_A1", "T4_B1 T4_C1"),
+            },
+            new(84, Count(Coins), Clock(ThumbsUp), Count(Dishes), Key: 1),
+            new(85, Clock(ThumbsUp), Clock(Dishes), Count(Coins, NoWaste), Key: 2),
+            new(86, Count(Dishes), Clock(Coins), Clock(ThumbsUp), Key: 3),
+            new(87, Clock(Coins), Clock(ThumbsUp), Count(Dishes, NoBurning), Key: 1),
+            new(88, Clock(Dishes), Clock(Coins), Count(ThumbsUp), Key: 1)
+            {
+                Lesson = Lesson.Unlocking([Table4Station.FruitMachine], "T4_D1", "T4_D1", "T4_A1", "T4_B1 T4_D1"),
+            },
+            new(89, Count(ThumbsUp), Clock(Coins), Clock(Dishes, NoAnger), Key: 3),
+            new(90, Clock(Coins), Count(ThumbsUp), Clock(Dishes), Key: 2),
+            new(91, Count(Dishes), Clock(Coins), Clock(ThumbsUp, NoWaste), Key: 1),
+            new(92, Clock(ThumbsUp), Clock(Coins), Count(Dishes), Key: 2),
+            new(93, Clock(Dishes), Clock(Coins), Count(ThumbsUp), Key: 1)
+            {
+                Lesson = Lesson.Unlocking([Table4Station.Tikka], "T4_A2", "T4_A2", "T4_C1", "T4_B1", "T4_A2 T4_D1"),
+            },
+            new(94, Clock(ThumbsUp), Clock(Coins), Count(Dishes, NoBurning), Key: 3),
+            new(95, Clock(Coins), Clock(ThumbsUp), Count(Dishes, NoAnger), Key: 1),
+            new(96, Count(ThumbsUp), Clock(Dishes), Count(Coins, NoWaste), Key: 3),
+            new(97, Clock(Dishes), Count(Coins), Clock(ThumbsUp), Key: 1)
+            {
+                Lesson = Lesson.Unlocking([Table4Station.Fries], "T4_B2", "T4_B2", "T4_C1", "T4_A1", "T4_B2 T4_C1"),
+            },
+            new(98, Count(ThumbsUp), Clock(Coins), Clock(Dishes, NoBurning), Key: 2),
+            new(99, Clock(Coins), Clock(Dishes), Count(ThumbsUp, NoBurning), Key: 1),
+            new(100, Count(Dishes), Clock(Coins), Clock(ThumbsUp, NoWaste), Key: 2),
+            new(101, Clock(Coins), Clock(ThumbsUp), Count(Dishes, NoBurning), Key: 3),
+            new(102, Clock(Dishes), Count(ThumbsUp), Clock(Coins), Key: 1)
+            {
+                Lesson = Lesson.Unlocking([Table4Station.Sauce], "T4_B3", "T4_B3", "T4_D1", "T4_A2", "T4_B3 T4_C1"),
+            },
+            new(103, Count(Coins), Clock(Dishes), Count(ThumbsUp, NoBurning), Key: 1),
+            new(104, Count(Dishes), Clock(Coins, NoWaste), Count(ThumbsUp, NoBurning), Key: 3),
+            new(105, Clock(ThumbsUp), Count(Coins), Clock(Dishes, NoAnger), Key: 2),
+            new(106, Count(Dishes), Clock(Coins, NoWaste), Count(ThumbsUp, NoBurning), Key: 1),
+            new(107, Clock(Coins), Clock(Dishes), Count(ThumbsUp), Key: 1)
+            {
+                Lesson = Lesson.Unlocking([Table4Station.Capsicum], "T4_A3", "T4_A3", "T4_C1", "T4_B2", "T4_A3 T4_D1"),
+            },
+            new(108, Count(ThumbsUp), Clock(Coins, NoAnger), Clock(Dishes, NoWaste), Key: 2),
+            new(109, Clock(Dishes), Count(Coins), Clock(ThumbsUp, NoBurning), Key: 3),
+            new(110, Count(ThumbsUp), Clock(Dishes, NoAnger), Count(Coins, NoWaste), Key: 1),
+            new(111, Clock(Dishes), Clock(ThumbsUp), Count(Coins, NoBurning), Key: 3),
+            new(112, Count(Coins), Clock(Dishes, NoAnger), Count(ThumbsUp, NoWaste), Key: 2),
+            new(113, Count(Dishes), Clock(Coins), Clock(ThumbsUp, NoBurning), Key: 1),
+            new(114, Count(Coins), Clock(ThumbsUp, NoBurning), Clock(Dishes, NoWaste), Key: 2),
+            new(115, Count(Dishes), Clock(Coins), Count(ThumbsUp, NoBurning), Key: 3),
+            new(116, Count(ThumbsUp), Clock(Coins, NoAnger), Count(Dishes, NoWaste), Key: 1),
+            new(117, Clock(Dishes, NoBurning), Count(Coins), Clock(ThumbsUp, NoBurning), Key: 3),
+            new(118, Clock(Coins), Clock(Dishes, NoWaste), Count(ThumbsUp, NoBurning), Key: 2),
+            new(119, Clock(Dishes), Clock(ThumbsUp), Count(Coins, NoAnger), Key: 1),
+            new(120, Clock(ThumbsUp), Count(Dishes, NoWaste), Clock(Coins, NoBurning, effort: 1.05), Key: 2),
+        ]);
+}
