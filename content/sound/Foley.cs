@@ -36,7 +36,7 @@ internal static class Foley
     /// <summary>A hiss with fat spitting through it.</summary>
     public static float[] Sizzle(double hz, double seconds, int spits) =>
         Scatter(seconds, spits, (_, chance) => Noise(0.012, hz * (0.4 + chance), hz, 1.5).Decay(0.003).Fade(0.0003, 0.003))
-            .Add(0, Noise(seconds, hz * 1.2, hz, 0.8), 0.7).ToArray().Decay(seconds).Fade(0.025, seconds / 2).Peak(1);
+            .Add(0, Noise(seconds, hz * 1.2, hz, 0.8), 0.4).ToArray().Decay(seconds).Fade(0.025, seconds / 2).Peak(1);
 
     /// <summary>Bubbles around a frequency that moves as the vessel fills.</summary>
     public static float[] Bubbles(double fromHz, double toHz, double seconds, int count) =>

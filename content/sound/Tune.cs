@@ -12,7 +12,7 @@ internal sealed record Beat(Func<float[]> Drum, double Gain, string Pattern);
 /// <summary>A score with its arrangement, rendered as a seamless loop. A step is an eighth note.</summary>
 internal sealed class Tune
 {
-    private const double Level = 0.2;
+    private const double Level = 0.16;
     private const double RoomGain = 0.22;
     private const double StrumSeconds = 0.009;
     private const double WeakStroke = 0.5;
