@@ -1,0 +1,89 @@
+using SkiaSharp;
+
+namespace Velmorra.Engine;
+
+/// <summary>A text broken into lines that fit a box, at the largest size that allows it.</summary>
+internal sealed class TextLayout : IDisposable
+{
+    private const float LineSpacing = 1.2f;
+
+    /// <summary>The baseline's depth in a line, in font sizes, that puts capitals and digits in its middle.</summary>
+    private const float Baseline = 0.96f;
+
+    private SKTextBlob?[]? blobs;
+
+    public TextLayout(string text, SKTypeface typeface, float size, float smallestSize, Vector2 box)
+    {
+        Font = new SKFont(typeface, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+        while (true)
+        {
+            var brokeWord = Wrap(text, box.X);
+            Fits = Lines.Count == 1 ? Font.Size <= box.Y : Height <= box.Y + Font.Size * (LineSpacing - 1);
+            if ((Fits && !brokeWord) || Font.Size <= smallestSize)
+            {
+                return;
+            }
+
+            Font.Size--;
+        }
+    }
+
+    public SKFont Font { get; }
+
+    /// <summary>Each line, with the index in the text at which it starts.</summary>
+    public List<(int Start, string Text, float Width)> Lines { get; } = [];
+
+    public bool Fits { get; }
+
+    public float LineHeight => Font.Size * LineSpacing;
+
+    public float Height => Lines.Count * LineHeight;
+
+    public void DrawLine(SKCanvas canvas, int line, Vector2 topLeft, SKPaint paint)
+    {
+        blobs ??= [.. Lines.Select(each => SKTextBlob.Create(each.Text, Font))];
+        if (blobs[line] is { } blob)
+        {
+            canvas.DrawText(blob, topLeft.X, topLeft.Y + Font.Size * Baseline, paint);
+        }
+    }
+
+    public void Dispose()
+    {
+        Font.Dispose();
+        foreach (var blob in blobs ?? [])
+        {
+            blob?.Dispose();
+        }
+    }
+
+    /// <summary>Returns whether a word was too long for a line of its own.</summary>
+    private bool Wrap(string text, float width)
+    {
+        Lines.Clear();
+        var brokeWord = false;
+        var start = 0;
+        foreach (var paragraph in text.Split('\n'))
+        {
+            var rest = paragraph.AsSpan();
+            do
+            {
+                var length = rest.IsEmpty ? 0 : Math.Max(1, Font.BreakText(rest, width));
+                if (length < rest.Length)
+                {
+                    var blank = rest[..(length + 1)].LastIndexOf(' ');
+                    brokeWord |= blank < 0;
+                    length = blank >= 0 ? blank + 1 : length + (char.IsHighSurrogate(rest[length - 1]) ? 1 : 0);
+                }
+
+                Lines.Add((start, rest[..length].ToString(), Font.MeasureText(rest[..length].TrimEnd())));
+                start += length;
+                rest = rest[length..];
+            }
+            while (!rest.IsEmpty);
+            start++;
+        }
+
+        return brokeWord;
+    }
+}

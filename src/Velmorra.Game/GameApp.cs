@@ -1,0 +1,70 @@
+using SkiaSharp;
+
+namespace Velmorra.Game;
+
+/// <summary>The whole game as a host sees it: input goes in, time is stepped, and frames come out.</summary>
+public sealed class GameApp : IDisposable
+{
+    private readonly Platform platform;
+    private readonly Painter painter = new();
+
+    // A stage of its own, so that it runs whatever the game does with its scenes and its time.
+    private readonly Stage overlay;
+
+    public GameApp(ContentLibrary content, Platform platform)
+    {
+        this.platform = platform;
+        content.ComponentAssemblies.Add(typeof(GameApp).Assembly);
+        overlay = new Stage(content, platform);
+        overlay.Open(content.ReadScene(SceneNames.Overlay));
+        Stage = new Stage(content, platform);
+        Stage.Open(content.ReadScene(SceneNames.MainMenu));
+    }
+
+    public Stage Stage { get; }
+
+    public bool QuitRequested => platform.QuitRequested;
+
+    public bool WantsText => Stage.Input.Focus is not null;
+
+    /// <summary>In the background game time stands still, however often the game is stepped.</summary>
+    public bool InBackground
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                (value ? Stage.EnterBackground : (Action)Stage.EnterForeground)();
+            }
+        }
+    }
+
+    public void Post(InputEvent input) => Stage.Input.Post(input);
+
+    public bool IsTappableAt(Vector2 point) => Stage.Input.TargetAt(point) is not null;
+
+    public void ShowToast(string title, string text) => overlay.Registered<Toast>()!.Show(title, text);
+
+    public void Step(double seconds)
+    {
+        if (!InBackground)
+        {
+            overlay.Step(seconds);
+            Stage.Step(seconds);
+        }
+    }
+
+    public void Draw(SKCanvas canvas, int pixelWidth, int pixelHeight, GRContext? gpu) =>
+        painter.Draw(canvas, new Vector2(pixelWidth, pixelHeight), gpu, Stage, overlay);
+
+    /// <summary>Ends the scenes, whose components save what they must, and frees the bitmaps.</summary>
+    public void Dispose()
+    {
+        overlay.Dispose();
+        Stage.Dispose();
+        Stage.Content.Dispose();
+        painter.Dispose();
+    }
+}

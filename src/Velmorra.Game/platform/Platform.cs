@@ -1,0 +1,24 @@
+namespace Velmorra.Game;
+
+/// <summary>Everything outside the game, as the host provides it. The same seed, clock and taps give the same game.</summary>
+public sealed class Platform : IStageHost
+{
+    public static Platform Current => (Platform)Stage.Current.Host;
+
+    public required IKeyValueStore Store { get; init; }
+
+    public required ISettings Settings { get; init; }
+
+    public required ILog Log { get; init; }
+
+    public required IAudioOutput Audio { get; init; }
+
+    public required TimeProvider Clock { get; init; }
+
+    public required Random Random { get; init; }
+
+    public required IShell Shell { get; init; }
+
+    /// <summary>Set by the game when the player chooses to leave it.</summary>
+    public bool QuitRequested { get; set; }
+}
