@@ -5,17 +5,27 @@ try
 {
     switch (args)
     {
+        case ["bake", var source, var output]:
+            var cache = new BakeCache(Path.Combine(output, "cache"));
+            new Bake(source, cache).Into(output);
+            Console.WriteLine($"Baked the content, with {cache.Made} new pictures and sounds.");
+            return 0;
         case ["sheet", var sheet, var picture, .. var zoom]:
             var density = zoom is [var times] ? int.Parse(times, CultureInfo.InvariantCulture) : 1;
-            ContactSheet.Write(ArtSheet.Read(sheet), density, Path.Combine(AppContext.BaseDirectory, "fonts", "OpenSans-Bold.ttf"), picture);
+            ContactSheet.Write(ArtSheet.Read(sheet), density, Bake.FontFile(heavy: false), picture);
             return 0;
         default:
-            Console.Error.WriteLine("usage: sheet SHEET.svg PICTURE.png [ZOOM]");
+            Console.Error.WriteLine("usage: bake CONTENT_FOLDER OUTPUT_FOLDER | sheet SHEET.svg PICTURE.png [ZOOM]");
             return 2;
     }
 }
-catch (BakeException fault)
+catch (Exception fault) when (fault.GetBaseException() is BakeException or SceneException)
 {
-    Console.Error.WriteLine(fault.Message);
+    // In this form the build shows each line as an error of its own.
+    foreach (var line in fault.GetBaseException().Message.Split('\n'))
+    {
+        Console.Error.WriteLine($"content : error : {line}");
+    }
+
     return 1;
 }

@@ -1,15 +1,11 @@
-using System.Security.Cryptography;
-using System.Text;
 using SkiaSharp;
 using Svg.Skia;
 
 namespace Velmorra.Content;
 
-/// <summary>One sprite as a complete SVG document. <paramref name="Slice"/> is its nine-slice border: left, top, right, bottom.</summary>
+/// <summary>One sprite as a complete SVG document.</summary>
 public sealed record SpriteSource(string Name, Vector2 Size, Vector4 Slice, string Document)
 {
-    public string Hash => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(Document)));
-
     public SKBitmap Render(int density)
     {
         using var svg = new SKSvg();

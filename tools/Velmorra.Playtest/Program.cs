@@ -2,5 +2,15 @@ namespace Velmorra.Playtest;
 
 internal static class Program
 {
-    private static int Main() => 0;
+    private static int Main(string[] args)
+    {
+        switch (args)
+        {
+            case ["gallery", var folder, .. var only]:
+                return new Gallery(folder).Write(only.FirstOrDefault("")) == 0 ? 0 : 1;
+            default:
+                Console.Error.WriteLine("usage: gallery FOLDER [TOUR]");
+                return 2;
+        }
+    }
 }

@@ -95,7 +95,7 @@ public sealed class Painter : IDisposable
         var border = sprite.Slice * density;
         var middle = new SKRectI((int)border.X, (int)border.Y, image.Width - (int)border.Z, image.Height - (int)border.W);
         Canvas.Scale(1f / density);
-        Canvas.DrawImageNine(image, middle, SKMatrix.CreateScale(density, density).MapRect(box), SKFilterMode.Linear, Tinted(color));
+        Canvas.DrawImageNinePatch(image, middle, SKMatrix.CreateScale(density, density).MapRect(box), SKFilterMode.Linear, Tinted(color));
         Canvas.Scale(density);
     }
 

@@ -61,7 +61,7 @@ public sealed class InputRouter(Stage stage)
         {
             for (var i = 0; i < hit.Components.Count; i++)
             {
-                if (hit.Components[i] is T and { Enabled: true })
+                if (hit.Components[i] is { Enabled: true } and T)
                 {
                     return hit.Components[i];
                 }
@@ -151,7 +151,7 @@ public sealed class InputRouter(Stage stage)
         var slidOff = Vector2.Distance(Point, press.Origin) < 4 * DragThreshold && TargetAt(press.Origin) == press.Target;
         if (press.Target is { } target && !press.IsDrag && (slidOff || TargetAt(Point) == target))
         {
-            foreach (var handler in target.Components.Where(component => component is ITapHandler and { Enabled: true }).ToList())
+            foreach (var handler in target.Components.Where(component => component is { Enabled: true } and ITapHandler).ToList())
             {
                 handler.Call(static component => ((ITapHandler)component).OnTap());
             }
@@ -179,7 +179,7 @@ public sealed class InputRouter(Stage stage)
 
         public void MoveTo(Vector2 point)
         {
-            if (dragged is IDragHandler handler and { IsRunning: true } && (IsDrag || Vector2.Distance(point, Origin) > DragThreshold))
+            if (dragged is { IsRunning: true } and IDragHandler handler && (IsDrag || Vector2.Distance(point, Origin) > DragThreshold))
             {
                 IsDrag = true;
                 Sink(false);

@@ -1,0 +1,201 @@
+using System.Diagnostics.CodeAnalysis;
+using SkiaSharp;
+
+namespace Velmorra.Playtest;
+
+/// <summary>
+/// The real game and its baked scenes, without a window: time is stepped, taps go through the real hit test, and an
+/// exception in any handler is thrown from the step that logged it. Use a driver on one thread at a time.
+/// </summary>
+public sealed class GameDriver : IDisposable
+{
+    private readonly Random random;
+
+    /// <param name="seed">Seeds the game's one random source.</param>
+    /// <param name="prepare">Fills the save and the settings before the game starts.</param>
+    public GameDriver(int seed = 1, Action<GameDriver>? prepare = null)
+    {
+        random = new Random(seed);
+        prepare?.Invoke(this);
+        Start();
+    }
+
+    public GameApp App { get; private set; }
+
+    public MemoryStore Store { get; private set; } = new();
+
+    public MemorySettings Settings { get; } = [];
+
+    public SettableClock Clock { get; } = new();
+
+    public RecordedLog Log { get; } = new();
+
+    public RecordedAudio Audio { get; private set; }
+
+    public RecordedShell Shell { get; } = new();
+
+    public double FrameSeconds { get; set; } = 1 / 60.0;
+
+    public Stage Stage => App.Stage;
+
+    public string SceneName => Stage.Scene.Name;
+
+    /// <summary>One frame, during which the wall clock moves on as well.</summary>
+    public void Step(double? seconds = null)
+    {
+        Clock.Now += TimeSpan.FromSeconds(seconds ?? FrameSeconds);
+        App.Step(seconds ?? FrameSeconds);
+        ThrowFaults();
+    }
+
+    public void Wait(double seconds)
+    {
+        for (var left = seconds; left > 1e-9; left -= FrameSeconds)
+        {
+            Step(Math.Min(left, FrameSeconds));
+        }
+    }
+
+    /// <summary>Steps until <paramref name="condition"/> holds, and returns the seconds that took.</summary>
+    public double WaitUntil(Func<bool> condition, double atMost = 60)
+    {
+        var waited = 0.0;
+        for (; !condition(); waited += FrameSeconds)
+        {
+            if (waited > atMost)
+            {
+                throw new TimeoutException($"Still waiting after {atMost} s of play, in \"{SceneName}\".");
+            }
+
+            Step();
+        }
+
+        return waited;
+    }
+
+    /// <summary>The object with that name, or with a path that ends so ("Pause/Close"); one on the screen is preferred.</summary>
+    public SceneObject Find(string path)
+    {
+        var name = path[(path.LastIndexOf('/') + 1)..];
+        var named = Stage.Root.Subtree().Where(each => each.Name == name && $"/{each.Path}".EndsWith($"/{path}", StringComparison.Ordinal)).ToList();
+        return named.FindLast(each => each.IsActive) ?? named.FirstOrDefault()
+            ?? throw new InvalidOperationException($"\"{SceneName}\" has no \"{path}\".");
+    }
+
+    public T Find<T>(string path) where T : Component => Find(path).Get<T>();
+
+    /// <summary>Every component of that type, hidden or not, in drawing order.</summary>
+    public List<T> All<T>() => [.. Stage.Root.Subtree().SelectMany(each => each.Components).OfType<T>()];
+
+    public T The<T>() => All<T>().Single();
+
+    /// <summary>Whether any text on the screen contains <paramref name="words"/>.</summary>
+    public bool Shows(string words) => All<Text>().Exists(text => text.Object.IsActive && text.Value.Contains(words, StringComparison.Ordinal));
+
+    /// <summary>Whether a tap on the middle of <paramref name="target"/> would reach it, or the button that it lies on.</summary>
+    public bool CanTap(SceneObject target) => target.IsActive && Stage.Input.TargetAt(target.Position) is { } hit && target.IsWithin(hit);
+
+    public void Tap(string path) => Tap(Find(path));
+
+    /// <summary>Taps something that must be within the player's reach; <see cref="TapAt"/> taps whatever is there.</summary>
+    public void Tap(SceneObject target)
+    {
+        if (!CanTap(target))
+        {
+            var instead = Stage.Input.TargetAt(target.Position)?.Path ?? "nothing";
+            throw new InvalidOperationException($"\"{target.Path}\" cannot be tapped; a tap there reaches {instead}.");
+        }
+
+        TapAt(target.Position);
+    }
+
+    public void TapAt(Vector2 point) => Send(InputEvent.Press(point), InputEvent.Release(point));
+
+    public void Drag(Vector2 from, Vector2 to)
+    {
+        Send(InputEvent.Press(from), InputEvent.Move(to));
+        Wait(0.25);
+        Send(InputEvent.Release(to));
+    }
+
+    public void PressBack() => Send(InputEvent.KeyDown(Key.Back));
+
+    /// <summary>Hands the events over in a frame of no length.</summary>
+    public void Send(params ReadOnlySpan<InputEvent> events)
+    {
+        foreach (var input in events)
+        {
+            App.Post(input);
+        }
+
+        Step(0);
+    }
+
+    /// <summary>Minimises the game while <paramref name="away"/> passes on the wall clock.</summary>
+    public void Minimise(TimeSpan away)
+    {
+        App.InBackground = true;
+        Clock.Now += away;
+        App.InBackground = false;
+        Step(0);
+    }
+
+    /// <summary>Ends the game and starts it again. One that is <paramref name="killed"/> saves nothing as it ends.</summary>
+    public void Restart(TimeSpan away = default, bool killed = false)
+    {
+        var saved = killed ? new MemoryStore(Store.Entries) : Store;
+        Dispose();
+        Store = saved;
+        Clock.Now += away;
+        Start();
+    }
+
+    public SKBitmap Picture(int width = 1280, int height = 720)
+    {
+        var picture = new SKBitmap(width, height);
+        using var canvas = new SKCanvas(picture);
+        App.Draw(canvas, width, height, gpu: null);
+        return picture;
+    }
+
+    public void SavePicture(string file, int width = 1280, int height = 720)
+    {
+        using var picture = Picture(width, height);
+        using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(file, png.ToArray());
+    }
+
+    public void Dispose()
+    {
+        App.Dispose();
+        ThrowFaults();
+    }
+
+    [MemberNotNull(nameof(App), nameof(Audio))]
+    private void Start()
+    {
+        Audio = new RecordedAudio();
+        var platform = new Platform
+        {
+            Store = Store,
+            Settings = Settings,
+            Log = Log,
+            Audio = Audio,
+            Clock = Clock,
+            Random = random,
+            Shell = Shell,
+        };
+        App = new GameApp(ContentLibrary.Open(Path.Combine(AppContext.BaseDirectory, "game.pack")), platform);
+        ThrowFaults();
+    }
+
+    private void ThrowFaults()
+    {
+        if (Log.Faults.Count > 0)
+        {
+            var faults = new AggregateException(Log.Faults);
+            Log.Faults.Clear();
+            throw faults;
+        }
+    }
+}

@@ -1,0 +1,31 @@
+namespace Velmorra.Playtest;
+
+/// <summary>Pictures of every screen and dialog, each reached in the running game.</summary>
+public sealed class Gallery(string folder)
+{
+    private static readonly Dictionary<string, Action<Gallery>> Tours = new()
+    {
+        ["menu"] = MenuTour.Take,
+    };
+
+    private int faults;
+
+    /// <summary>Takes the tours whose names begin with <paramref name="only"/>, and returns how many texts did not fit.</summary>
+    public int Write(string only)
+    {
+        Directory.CreateDirectory(folder);
+        Parallel.ForEach(Tours.Where(tour => tour.Key.StartsWith(only, StringComparison.Ordinal)), tour => tour.Value(this));
+        return faults;
+    }
+
+    public void Add(GameDriver game, string name)
+    {
+        game.SavePicture(Path.Combine(folder, $"{name}.png"));
+        Console.WriteLine(name);
+        foreach (var text in game.All<Text>().Where(text => text.Object.IsActive && !text.Fits))
+        {
+            Interlocked.Increment(ref faults);
+            Console.WriteLine($"{name}: \"{text.Value}\" does not fit {text.Object.Path}");
+        }
+    }
+}
