@@ -1,0 +1,134 @@
+namespace Velmorra.Desktop;
+
+/// <summary>Sums the sounds that are playing into one mono signal. The game's thread and the device's share it.</summary>
+public sealed class Mixer
+{
+    /// <summary>Sounds heard at once. One more makes the oldest that does not loop fade away.</summary>
+    public const int MaxVoices = 24;
+
+    private const float FadePerSample = 1f / (0.01f * Sound.SampleRate);
+    private const float Ceiling = 0.98f;
+    private const float RecoveryPerSample = 1f / (0.15f * Sound.SampleRate);
+
+    private readonly Lock gate = new();
+    private readonly List<Voice> voices = [];
+    private volatile bool paused;
+    private float pauseLevel = 1;
+    private float limiterGain = 1;
+
+    /// <summary>Fades to silence and holds every sound where it is.</summary>
+    public bool Paused
+    {
+        get => paused;
+        set => paused = value;
+    }
+
+    public void Play(Channel channel, short[] samples, float volume, bool loop)
+    {
+        if (samples.Length == 0)
+        {
+            return;
+        }
+
+        lock (gate)
+        {
+            if (voices.Count(voice => !voice.Fading) >= MaxVoices)
+            {
+                End(voices.Where(voice => !voice.Fading).MinBy(voice => voice.Loops)!);
+            }
+
+            voices.Add(new Voice(channel, samples, volume, loop));
+        }
+    }
+
+    public void Stop(Channel channel)
+    {
+        lock (gate)
+        {
+            voices.FindAll(voice => voice.Channel == channel).ForEach(End);
+        }
+    }
+
+    /// <summary>Writes the next stretch of the mix, always within -1 to 1.</summary>
+    public void Fill(Span<float> output)
+    {
+        output.Clear();
+        lock (gate)
+        {
+            var pausing = paused;
+            if (pausing && pauseLevel == 0)
+            {
+                return;
+            }
+
+            foreach (var voice in voices)
+            {
+                voice.AddTo(output);
+            }
+
+            voices.RemoveAll(static voice => voice.IsOver);
+            foreach (ref var sample in output)
+            {
+                pauseLevel = Math.Clamp(pauseLevel + (pausing ? -FadePerSample : FadePerSample), 0, 1);
+                sample = Limit(sample) * pauseLevel;
+            }
+        }
+    }
+
+    // A sound cut off in mid-wave clicks, so one that has been heard fades instead.
+    private void End(Voice voice)
+    {
+        voice.Fading = true;
+        if (!voice.WasHeard)
+        {
+            voices.Remove(voice);
+        }
+    }
+
+    // A peak turns the whole mix down and it comes back slowly, which keeps the waves' shape where clipping would rasp.
+    private float Limit(float sample)
+    {
+        limiterGain += (1 - limiterGain) * RecoveryPerSample;
+        if (Math.Abs(sample) * limiterGain > Ceiling)
+        {
+            limiterGain = Ceiling / Math.Abs(sample);
+        }
+
+        return sample * limiterGain;
+    }
+
+    private sealed class Voice(Channel channel, short[] samples, float volume, bool loops)
+    {
+        private readonly float gain = volume / -short.MinValue;
+        private int position;
+        private float level = 1;
+
+        public Channel Channel => channel;
+
+        public bool Loops => loops;
+
+        public bool Fading { get; set; }
+
+        public bool WasHeard { get; private set; }
+
+        public bool IsOver => position == samples.Length || level <= 0;
+
+        public void AddTo(Span<float> output)
+        {
+            WasHeard = true;
+            for (var i = 0; i < output.Length && !IsOver; i++)
+            {
+                output[i] += samples[position++] * gain * level;
+                if (loops && position == samples.Length)
+                {
+                    position = 0;
+                }
+
+                if (Fading)
+                {
+                    level -= FadePerSample;
+                }
+            }
+        }
+    }
+}

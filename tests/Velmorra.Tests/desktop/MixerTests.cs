@@ -1,0 +1,95 @@
+using Velmorra.Desktop;
+
+namespace Velmorra.Tests;
+
+public class MixerTests
+{
+    private const int Moment = Sound.SampleRate / 20;
+
+    private readonly Mixer mixer = new();
+
+    [Fact]
+    public void An_effect_sounds_once_over_a_tune_that_loops_without_a_gap()
+    {
+        mixer.Play(Channel.Music, [1024, 2048, 3072], volume: 1, loop: true);
+        mixer.Play(Channel.Effects, [8192, 8192], volume: 0.5f, loop: false);
+        mixer.Play(Channel.Effects, [], volume: 1, loop: true);
+
+        float[] heard = [.. Listen(4), .. Listen(3)];
+
+        Assert.Equal([5, 6, 3, 1, 2, 3, 1], heard.Select(sample => sample * 32));
+    }
+
+    [Fact]
+    public void Stopping_a_channel_fades_it_and_leaves_the_other()
+    {
+        mixer.Play(Channel.Music, Steady(0.5f), volume: 1, loop: true);
+        mixer.Play(Channel.Effects, Steady(0.25f), volume: 1, loop: false);
+        var before = Listen(Moment);
+
+        mixer.Stop(Channel.Music);
+        var after = Listen(Moment);
+
+        AssertNoClick([.. before, .. after]);
+        Assert.Equal(0.25f, after[^1]);
+    }
+
+    [Fact]
+    public void A_pile_of_loud_sounds_keeps_its_shape_and_the_volume_comes_back()
+    {
+        short[] wave = [.. Enumerable.Range(0, Moment).Select(i => (short)(30_000 * Math.Sin(i * 0.05)))];
+        mixer.Play(Channel.Music, Steady(0.125f), volume: 1, loop: true);
+        for (var i = 0; i < 10; i++)
+        {
+            mixer.Play(Channel.Effects, wave, volume: 1, loop: false);
+        }
+
+        var loud = Listen(Moment);
+
+        Assert.All(loud, sample => Assert.InRange(sample, -1, 1));
+        Assert.InRange(loud.Count(sample => Math.Abs(sample) > 0.95f), 1, Moment / 4);
+        Assert.Equal(0.125f, Listen(Sound.SampleRate)[^1], tolerance: 0.001f);
+    }
+
+    [Fact]
+    public void A_flood_of_effects_is_bounded_and_never_pushes_out_the_tune()
+    {
+        const float Effect = 1f / 128;
+        mixer.Play(Channel.Music, Steady(0.5f), volume: 1, loop: true);
+        for (var i = 0; i < 200; i++)
+        {
+            mixer.Play(Channel.Effects, Steady(Effect), volume: 1, loop: false);
+            Listen(50);
+        }
+
+        Assert.Equal(0.5f + (Mixer.MaxVoices - 1) * Effect, Listen(Moment)[^1], tolerance: 0.001f);
+    }
+
+    [Fact]
+    public void A_pause_is_silent_and_sounds_go_on_from_where_they_were()
+    {
+        mixer.Play(Channel.Effects, Steady(0.5f), volume: 1, loop: false);
+        var before = Listen(Moment);
+
+        mixer.Paused = true;
+        var fading = Listen(Moment);
+        Assert.All(Listen(2 * Sound.SampleRate), sample => Assert.Equal(0, sample));
+        mixer.Paused = false;
+        var after = Listen(Moment);
+
+        AssertNoClick([.. before, .. fading, .. after]);
+        Assert.Equal(0.5f, after[^1]);
+    }
+
+    private static short[] Steady(float level) => [.. Enumerable.Repeat((short)(level * 32768), Sound.SampleRate)];
+
+    private static void AssertNoClick(float[] signal) =>
+        Assert.InRange(signal.Zip(signal.Skip(1), (a, b) => Math.Abs(a - b)).Max(), 0, 0.01f);
+
+    private float[] Listen(int samples)
+    {
+        var heard = new float[samples];
+        mixer.Fill(heard);
+        return heard;
+    }
+}
