@@ -5,8 +5,18 @@ public static class MainMenuScene
     public static SceneObject Build()
     {
         var scene = new SceneObject(SceneNames.MainMenu);
+        CoreServices.Add(scene);
         AddTitleArt(scene);
+        scene.Child("Main Menu").Add<MainMenu>();
+        AddMusicSwitch(scene, scene.Child("Main Menu UI").Add<MainMenuUI>());
         return scene;
+    }
+
+    private static void AddMusicSwitch(SceneObject scene, MainMenuUI ui)
+    {
+        var button = scene.RoundButton("Music", "ui/icon-music-on", 570, 290).OnTap(ui.clickOnToggleMusic);
+        ui.music = button.Children[0].Image;
+        ui.musicImages = Assets.Sprites("ui/icon-music-on", "ui/icon-music-off");
     }
 
     private static void AddTitleArt(SceneObject scene)

@@ -8,6 +8,10 @@ public abstract class GameComponent : Component
     protected static ILog Log => Platform.Current.Log;
 
     protected static Random Random => Platform.Current.Random;
+
+    protected static GameEconomy Economy => GameEconomy.instance;
+
+    protected static SoundManager Sounds => SoundManager.instance;
 }
 
 /// <summary>The one of its kind in a scene: the first to be created wins, and a later one destroys its own object.</summary>

@@ -28,22 +28,22 @@ public sealed partial class SoundManager : GameService<SoundManager>
     {
         if (IsMusicOn)
         {
-            musicAudioSource.Enabled = true;
+            musicAudioSource.SwitchOn();
             musicAudioSource.Play();
         }
     }
 
-    public void stopMusic() => musicAudioSource.Enabled = false;
+    public void stopMusic() => musicAudioSource.SwitchOff();
 
     public void playSound()
     {
         if (IsSoundOn)
         {
-            soundAudioSource.Enabled = true;
+            soundAudioSource.SwitchOn();
         }
     }
 
-    public void stopSound() => soundAudioSource.Enabled = false;
+    public void stopSound() => soundAudioSource.SwitchOff();
 
     private void Play(Sound clip, float volume) => soundAudioSource.PlayOneShot(clip, volume);
 
