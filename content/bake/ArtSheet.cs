@@ -39,7 +39,8 @@ public static partial class ArtSheet
         }
 
         var styles = scopes.SelectMany(scope => scope.Descendants(Svg + "style")).ToList();
-        return sheet.Elements(Svg + "symbol").Select(symbol => Cut($"{Path.GetFileName(folder)}/{Id(symbol)}", symbol, parts, styles));
+        return sheet.Elements(Svg + "symbol")
+            .Select(symbol => Cut($"{Path.GetFileName(folder)}/{Id(symbol)}", symbol, parts, styles));
     }
 
     private static XElement Load(string file)
@@ -49,7 +50,8 @@ public static partial class ArtSheet
         return twice.Key is null ? root : throw new BakeException($"{file}: the id \"{twice.Key}\" is used twice.");
     }
 
-    private static IEnumerable<XElement> Identified(XElement root) => root.Descendants().Where(e => e.Attribute("id") is not null);
+    private static IEnumerable<XElement> Identified(XElement root) =>
+        root.Descendants().Where(e => e.Attribute("id") is not null);
 
     private static string Id(XElement element) => (string)element.Attribute("id")!;
 
@@ -77,7 +79,8 @@ public static partial class ArtSheet
         {
             foreach (var id in Reference().Matches(element.ToString()).Select(match => match.Groups[1].Value))
             {
-                var part = parts.GetValueOrDefault(id) ?? throw new BakeException($"Sprite \"{name}\" uses \"#{id}\", which does not exist.");
+                var part = parts.GetValueOrDefault(id)
+                    ?? throw new BakeException($"Sprite \"{name}\" uses \"#{id}\", which does not exist.");
                 if (used.TryAdd(id, part))
                 {
                     Gather(part);

@@ -9,15 +9,18 @@ public sealed class Bake(string sourceFolder, BakeCache cache)
     /// <summary>The sprites that the host asks for by name; all others are shipped because a scene uses them.</summary>
     private static readonly string[] HostSprites = ["title/app-icon"];
 
-    private readonly Dictionary<string, SpriteSource> art = ArtSheet.ReadAll(Path.Combine(sourceFolder, "art")).ToDictionary(s => s.Name);
+    private readonly Dictionary<string, SpriteSource> art =
+        ArtSheet.ReadAll(Path.Combine(sourceFolder, "art")).ToDictionary(s => s.Name);
 
     public static string FontFile(bool heavy) =>
         Path.Combine(AppContext.BaseDirectory, "fonts", heavy ? "OpenSans-ExtraBold.ttf" : "OpenSans-Bold.ttf");
 
     public void Into(string folder)
     {
-        Assets.Catalogue = art.Values.ToDictionary(source => source.Name, source => new Sprite(source.Name, source.Size, source.Slice));
-        var scenes = SceneList.Shipped.Select(build => build()).ToDictionary(scene => scene.Name, scene => new SceneWriter(scene));
+        Assets.Catalogue = art.Values
+            .ToDictionary(source => source.Name, source => new Sprite(source.Name, source.Size, source.Slice));
+        var scenes = SceneList.Shipped.Select(build => build())
+            .ToDictionary(scene => scene.Name, scene => new SceneWriter(scene));
         var pack = Pack(scenes, scenes.Values.SelectMany(scene => scene.Sprites).Concat(HostSprites));
         AddSounds(pack, scenes.Values.SelectMany(scene => scene.Sounds));
         var levels = GameData.Write();
@@ -53,7 +56,7 @@ public sealed class Bake(string sourceFolder, BakeCache cache)
         }
 
         var drawn = sprites.Distinct().Where(art.ContainsKey).AsParallel()
-            .Select(name => (Name: name, Pictures: Sprite.Densities.ToDictionary(density => density, density => Png(art[name], density))));
+            .Select(name => (Name: name, Pictures: Sprite.Densities.ToDictionary(each => each, each => Png(art[name], each))));
         foreach (var (name, pictures) in drawn)
         {
             pack.Add(Assets.Sprite(name), density => pictures[density]);
@@ -72,7 +75,8 @@ public sealed class Bake(string sourceFolder, BakeCache cache)
     private void AddSounds(PackBuilder pack, IEnumerable<string> names)
     {
         var synthesiser = string.Concat(
-            Directory.GetFiles(Path.Combine(sourceFolder, "sound"), "*.cs", SearchOption.AllDirectories).Order().Select(File.ReadAllText));
+            Directory.GetFiles(Path.Combine(sourceFolder, "sound"), "*.cs", SearchOption.AllDirectories)
+                .Order(StringComparer.Ordinal).Select(File.ReadAllText));
         var played = names.Distinct().Where(SoundBank.Clips.ContainsKey).AsParallel()
             .Select(name => (Name: name, Wave: cache.Get($"{name} {synthesiser}", () => Wave.Encode(SoundBank.Clips[name]()))));
         foreach (var (name, wave) in played)

@@ -23,7 +23,8 @@ public sealed class PackBuilder
 
     public byte[] ToBytes()
     {
-        entries[ContentPack.SpriteIndexEntry] = ContentPack.SpriteIndex([.. sprites.OrderBy(sprite => sprite.Name, StringComparer.Ordinal)]);
+        entries[ContentPack.SpriteIndexEntry] =
+            ContentPack.SpriteIndex([.. sprites.OrderBy(sprite => sprite.Name, StringComparer.Ordinal)]);
         using var file = new MemoryStream();
         using (var zip = new ZipArchive(file, ZipArchiveMode.Create))
         {

@@ -37,7 +37,10 @@ public sealed class SceneCheck
             if (value is IList list && field.GetCustomAttribute<CountAttribute>() is { } count
                 && (list.Count < count.Least || list.Count > count.Most))
             {
-                faults.Add($"{place}.{field.Name}: has {list.Count} entries, and needs {(count.Most > count.Least ? "at least " : "")}{count.Least}.");
+                var needed = count.Most == count.Least ? $"{count.Least}"
+                    : list.Count < count.Least ? $"at least {count.Least}"
+                    : $"at most {count.Most}";
+                faults.Add($"{place}.{field.Name}: has {list.Count} entries, and needs {needed}.");
             }
         }
     }

@@ -18,7 +18,8 @@ public static class Builder
             self.AddChild(new SceneObject(name) { LocalPosition = new Vector2(x, y) });
 
         /// <summary>A child that shows a sprite at the size it was drawn in.</summary>
-        public SceneObject Picture(string name, string sprite, float x = 0, float y = 0) => self.Child(name, x, y).Showing(sprite);
+        public SceneObject Picture(string name, string sprite, float x = 0, float y = 0) =>
+            self.Child(name, x, y).Showing(sprite);
 
         /// <summary>A child that fits whatever sprite it is given into a square.</summary>
         public SceneObject Icon(string name, string sprite, float x, float y, float size) =>
@@ -41,10 +42,12 @@ public static class Builder
 
         /// <summary>Plain ink for reading, on cream.</summary>
         public Text Prose(string name, string text, float x, float y, float width, float height, float size = 22) =>
-            self.Child(name, x, y).Sized(width, height).Add(new Text { Value = text, FontSize = size, Color = Palette.Ink, Heavy = false });
+            self.Child(name, x, y).Sized(width, height)
+                .Add(new Text { Value = text, FontSize = size, Color = Palette.Ink, Heavy = false });
 
         /// <summary>A button with a caption; the colours are green, gold, red, blue and grey.</summary>
-        public SceneObject TextButton(string name, string caption, float x, float y, string color = "green", float width = 220, float height = 72)
+        public SceneObject TextButton(
+            string name, string caption, float x, float y, string color = "green", float width = 220, float height = 72)
         {
             var button = self.Panel(name, $"ui/button-{color}", x, y, width, height).AsButton();
             button.Label("Caption", caption, 0, -4, width - 32, MathF.Round(height * 0.4f));
@@ -61,7 +64,8 @@ public static class Builder
         /// <summary>A track with a bar in it; returns the bar, which is empty at first.</summary>
         public Image ProgressBar(string name, float x, float y, float width, float height = 28, string color = "green")
         {
-            var bar = self.Panel(name, "ui/bar-track", x, y, width, height).Panel("Fill", $"ui/bar-{color}", 0, 0, width - 8, height - 8).Image;
+            var bar = self.Panel(name, "ui/bar-track", x, y, width, height)
+                .Panel("Fill", $"ui/bar-{color}", 0, 0, width - 8, height - 8).Image;
             (bar.FillMode, bar.Fill) = (FillMode.LeftToRight, 0);
             return bar;
         }
@@ -126,7 +130,8 @@ public static class Builder
         public SceneObject Animated(params Clip[] clips) => self.With(new Animation { Clips = [.. clips] });
 
         /// <summary>Plays a clip whenever it is shown.</summary>
-        public SceneObject Playing(Clip clip, float phase = 0) => self.With(new Animation { Clips = [clip], PlaysOnShow = true, Phase = phase });
+        public SceneObject Playing(Clip clip, float phase = 0) =>
+            self.With(new Animation { Clips = [clip], PlaysOnShow = true, Phase = phase });
 
         private SceneObject OnTap(Handler handler)
         {

@@ -15,7 +15,8 @@ public static class Motions
     /// <summary>A single swell that draws the eye to a change.</summary>
     public static Clip Bump { get; } = Swell("Bump", 0.3f, Through(1, 1.25f, 1), loops: false);
 
-    public static Clip Pulse(float scale = 1.06f, float seconds = 1.2f) => Swell("Pulse", seconds, Through(1, scale, 1), loops: true);
+    public static Clip Pulse(float scale = 1.06f, float seconds = 1.2f) =>
+        Swell("Pulse", seconds, Through(1, scale, 1), loops: true);
 
     public static Clip Bob(float height = 6, float seconds = 2) =>
         new() { Name = "Bob", Seconds = seconds, Loops = true, Y = Through(0, -height, 0) };
@@ -23,7 +24,8 @@ public static class Motions
     public static Clip Sway(float degrees = 4, float seconds = 2.4f) =>
         new() { Name = "Sway", Seconds = seconds, Loops = true, Rotation = Through(-degrees, degrees, -degrees) };
 
-    public static Clip Spin(float seconds) => new() { Name = "Spin", Seconds = seconds, Loops = true, Rotation = Steadily(0, 360) };
+    public static Clip Spin(float seconds) =>
+        new() { Name = "Spin", Seconds = seconds, Loops = true, Rotation = Steadily(0, 360) };
 
     /// <summary>Crosses the whole screen, from an object placed in its middle.</summary>
     public static Clip Drift(float seconds) => new() { Name = "Drift", Seconds = seconds, Loops = true, X = Steadily(-760, 760) };

@@ -33,7 +33,9 @@ public sealed class ContentLibrary(ContentPack main) : IDisposable
 
     public string ReadText(string name) => Encoding.UTF8.GetString(main.Read(ContentPack.TextEntry(name)));
 
-    /// <summary>Builds the named scene, on no stage yet, and adds the sprites that it names to <paramref name="sprites"/>.</summary>
+    /// <summary>
+    /// Builds the named scene, on no stage yet, and adds the sprites that it names to <paramref name="sprites"/>.
+    /// </summary>
     public SceneObject ReadScene(string name, HashSet<Sprite>? sprites = null)
     {
         var entry = ContentPack.SceneEntry(name);

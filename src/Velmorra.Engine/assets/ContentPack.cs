@@ -23,7 +23,8 @@ public sealed class ContentPack : IDisposable
             for (var left = index.ReadInt32(); left > 0; left--)
             {
                 var name = index.ReadString();
-                sprites[name] = new Sprite(name, index.ReadVector(), Vector4.Create(index.ReadVector(), index.ReadSingle(), index.ReadSingle()), this);
+                sprites[name] = new Sprite(
+                    name, index.ReadVector(), Vector4.Create(index.ReadVector(), index.ReadSingle(), index.ReadSingle()), this);
             }
         }
         catch (Exception fault) when (fault is IOException or InvalidDataException or FormatException)
@@ -36,7 +37,8 @@ public sealed class ContentPack : IDisposable
     public IEnumerable<string> Entries => archive.Entries.Select(entry => entry.FullName);
 
     public IEnumerable<string> SceneNames =>
-        Entries.Where(entry => entry.StartsWith(SceneFolder, StringComparison.Ordinal)).Select(entry => entry[SceneFolder.Length..]);
+        Entries.Where(entry => entry.StartsWith(SceneFolder, StringComparison.Ordinal))
+            .Select(entry => entry[SceneFolder.Length..]);
 
     public IReadOnlyDictionary<string, Sprite> Sprites => sprites;
 

@@ -11,7 +11,8 @@ public sealed class Sound(string name, ContentPack? pack = null)
 
     public string Name => name;
 
-    public short[] ReadSamples() => MemoryMarshal.Cast<byte, short>(pack!.Read(ContentPack.SoundEntry(name)).AsSpan(HeaderLength)).ToArray();
+    public short[] ReadSamples() =>
+        MemoryMarshal.Cast<byte, short>(pack!.Read(ContentPack.SoundEntry(name)).AsSpan(HeaderLength)).ToArray();
 
     public override string ToString() => name;
 }

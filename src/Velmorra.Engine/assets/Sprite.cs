@@ -58,7 +58,8 @@ internal sealed class SpriteBitmap : IDisposable
 
     public SKImage Image { get; private set; }
 
-    public SKShader Shader => shader ??= Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
+    public SKShader Shader =>
+        shader ??= Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
 
     /// <summary>Swaps the pixels for a texture, so that the picture is not kept twice.</summary>
     public void MoveTo(GRContext? gpu)

@@ -16,7 +16,8 @@ public sealed class Painter : IDisposable
     private static readonly Pose Sunk = new(new Vector2(0, 3), new Vector2(0.96f), 0, 1);
 
     private readonly SKPaint imagePaint = new();
-    private readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
+    private readonly SKPaint shapePaint =
+        new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
     private readonly SKColorFilter greyFilter = SKColorFilter.CreateColorMatrix(
         [.24f, .47f, .09f, 0, .1f, .24f, .47f, .09f, 0, .1f, .24f, .47f, .09f, 0, .1f, 0, 0, 0, 1, 0]);
@@ -95,7 +96,8 @@ public sealed class Painter : IDisposable
         var border = sprite.Slice * density;
         var middle = new SKRectI((int)border.X, (int)border.Y, image.Width - (int)border.Z, image.Height - (int)border.W);
         Canvas.Scale(1f / density);
-        Canvas.DrawImageNinePatch(image, middle, SKMatrix.CreateScale(density, density).MapRect(box), SKFilterMode.Linear, Tinted(color));
+        Canvas.DrawImageNinePatch(
+            image, middle, SKMatrix.CreateScale(density, density).MapRect(box), SKFilterMode.Linear, Tinted(color));
         Canvas.Scale(density);
     }
 
@@ -133,7 +135,8 @@ public sealed class Painter : IDisposable
             return;
         }
 
-        var own = Pose.Compose(drawn.LocalPosition + pose.Offset, drawn.Scale * pose.Scale, drawn.Rotation + pose.Rotation) * parent;
+        var own = Pose.Compose(
+            drawn.LocalPosition + pose.Offset, drawn.Scale * pose.Scale, drawn.Rotation + pose.Rotation) * parent;
         if (drawn.Find<Button>() is { } button)
         {
             greyed |= button.GreysWhenOff && !button.Interactable;
@@ -142,7 +145,8 @@ public sealed class Painter : IDisposable
 
         for (var i = 0; i < drawn.Components.Count; i++)
         {
-            if (drawn.Components[i] is Graphic { Enabled: true, Alpha: > 0 } graphic && (!graphic.StaysInBox || IsOnScreen(drawn.Size, own)))
+            if (drawn.Components[i] is Graphic { Enabled: true, Alpha: > 0 } graphic
+                && (!graphic.StaysInBox || IsOnScreen(drawn.Size, own)))
             {
                 (alpha, grey) = (Math.Min(1, opacity * graphic.Alpha), greyed);
                 Use(own);

@@ -64,7 +64,8 @@ public sealed class Animation : ClipPlayer
     public void Play() => Begin(Clips[0]);
 
     public void Play(string name) =>
-        Begin(Clips.Find(clip => clip.Name == name) ?? throw new InvalidOperationException($"\"{Object.Path}\" has no clip \"{name}\"."));
+        Begin(Clips.Find(clip => clip.Name == name)
+            ?? throw new InvalidOperationException($"\"{Object.Path}\" has no clip \"{name}\"."));
 
     protected override void OnShow()
     {

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Velmorra.Engine;
 
-/// <summary>Sprites thrown from anywhere in the object's box, in a burst or in a steady stream. Ranges are (least, most).</summary>
+/// <summary>
+/// Sprites thrown from anywhere in the object's box, in a burst or in a steady stream. Ranges are (least, most).
+/// </summary>
 public sealed class Particles : Graphic, IPerFrame
 {
     private const float FadeIn = 0.1f;
@@ -64,7 +66,8 @@ public sealed class Particles : Graphic, IPerFrame
             var share = age / lifetime;
             var alpha = Math.Min(1, Math.Min(share / FadeIn, (1 - share) / FadeOut));
             var at = origin + velocity * age + new Vector2(0, Gravity * age * age / 2);
-            painter.DrawSprite(sprite, at, float.Lerp(StartScale, EndScale, share), spin * age, color.WithAlpha((byte)(color.Alpha * alpha)));
+            painter.DrawSprite(
+                sprite, at, float.Lerp(StartScale, EndScale, share), spin * age, color.WithAlpha((byte)(color.Alpha * alpha)));
         }
     }
 
@@ -98,5 +101,6 @@ public sealed class Particles : Graphic, IPerFrame
         float Within(Vector2 range) => float.Lerp(range.X, range.Y, random.NextSingle());
     }
 
-    private readonly record struct Particle(Sprite Sprite, SKColor Color, Vector2 Origin, Vector2 Velocity, float Spin, float Lifetime, float Age);
+    private readonly record struct Particle(
+        Sprite Sprite, SKColor Color, Vector2 Origin, Vector2 Velocity, float Spin, float Lifetime, float Age);
 }

@@ -179,7 +179,8 @@ public sealed class InputRouter(Stage stage)
 
         public void MoveTo(Vector2 point)
         {
-            if (dragged is { IsRunning: true } and IDragHandler handler && (IsDrag || Vector2.Distance(point, Origin) > DragThreshold))
+            if (dragged is { IsRunning: true } and IDragHandler handler
+                && (IsDrag || Vector2.Distance(point, Origin) > DragThreshold))
             {
                 IsDrag = true;
                 Sink(false);

@@ -31,7 +31,8 @@ public sealed partial class SceneObject
     public void SetScale(float scale) => Scale = new Vector2(scale);
 
     /// <summary>A point of the stage as seen from this object; its centre when the object is scaled to nothing.</summary>
-    public Vector2 ToLocal(Vector2 point) => Matrix3x2.Invert(StageMatrix, out var inverse) ? Vector2.Transform(point, inverse) : default;
+    public Vector2 ToLocal(Vector2 point) =>
+        Matrix3x2.Invert(StageMatrix, out var inverse) ? Vector2.Transform(point, inverse) : default;
 
     public Vector2 ToStage(Vector2 local) => Vector2.Transform(local, StageMatrix);
 

@@ -129,7 +129,9 @@ public sealed partial class SceneObject(string name)
 
     public bool IsWithin(SceneObject ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;
 
-    /// <summary>A copy of the subtree at the same place on the screen, under <paramref name="parent"/> or the scene itself.</summary>
+    /// <summary>
+    /// A copy of the subtree at the same place on the screen, under <paramref name="parent"/> or the scene itself.
+    /// </summary>
     public SceneObject Clone(SceneObject? parent = null)
     {
         parent ??= Stage!.Scene;

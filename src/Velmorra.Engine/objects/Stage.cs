@@ -104,7 +104,8 @@ public sealed class Stage : IDisposable
 
     public void KeepAcrossScenes(SceneObject sceneObject) => sceneObject.SetParent(lasting);
 
-    public T? Registered<T>() where T : Component => registered.GetValueOrDefault(typeof(T)) is T { IsDestroyed: false } found ? found : null;
+    public T? Registered<T>() where T : Component =>
+        registered.GetValueOrDefault(typeof(T)) is T { IsDestroyed: false } found ? found : null;
 
     /// <summary>Makes <paramref name="component"/> the one of its kind, unless another already is.</summary>
     public bool TryRegister<T>(T component) where T : Component

@@ -21,11 +21,12 @@ public sealed class Handler : ISceneData
         }
     }
 
-    private static Handler From(Delegate method, object? argument) => method is { Target: Component target, Method.IsPublic: true }
-        ? new Handler { Target = target, Method = method.Method.Name, Argument = argument }
-        : throw new ArgumentException("A handler must be a public method of a component, not a lambda.", nameof(method));
+    private static Handler From(Delegate call, object? argument) => call is { Target: Component target, Method.IsPublic: true }
+        ? new Handler { Target = target, Method = call.Method.Name, Argument = argument }
+        : throw new ArgumentException("A handler must be a public method of a component, not a lambda.", nameof(call));
 
     private MethodInfo Resolve() =>
-        Target.GetType().GetMethod(Method, BindingFlags.Public | BindingFlags.Instance, Argument is null ? [] : [Argument.GetType()])
+        Target.GetType().GetMethod(
+            Method, BindingFlags.Public | BindingFlags.Instance, Argument is null ? [] : [Argument.GetType()])
         ?? throw new MissingMethodException(Target.GetType().Name, Method);
 }

@@ -30,7 +30,8 @@ public static class SceneFields
     private static readonly ConcurrentDictionary<Type, Dictionary<string, FieldInfo>> Known = new();
 
     public static IReadOnlyDictionary<string, FieldInfo> Of(Type type) => Known.GetOrAdd(type, static described =>
-        described.GetFields(BindingFlags.Public | BindingFlags.Instance).Where(field => !field.IsInitOnly).ToDictionary(field => field.Name));
+        described.GetFields(BindingFlags.Public | BindingFlags.Instance)
+            .Where(field => !field.IsInitOnly).ToDictionary(field => field.Name));
 
     internal static Type ElementType(Type list) => list.GetElementType() ?? list.GenericTypeArguments[0];
 

@@ -33,7 +33,8 @@ public sealed class SceneLoad
         scene ??= content.ReadScene(name, Sprites);
         if (content.Density is { } density && frames > 1)
         {
-            foreach (var sprite in Sprites.Where((sprite, i) => i % frames == frame && sprite.Size.X * sprite.Size.Y <= LargestPreloadedArea))
+            var share = Sprites.Where((_, i) => i % frames == frame);
+            foreach (var sprite in share.Where(sprite => sprite.Size.X * sprite.Size.Y <= LargestPreloadedArea))
             {
                 sprite.Bitmap(density, gpu: null);
             }

@@ -144,7 +144,8 @@ internal sealed class SceneReader(string sceneName, BinaryReader input, ContentL
         var asset = find(name);
         if (asset is null)
         {
-            faults.Add($"Scene \"{sceneName}\", object \"{reading!.Object.Path}\", {reading.GetType().Name}.{field}: there is no {kind} \"{name}\".");
+            var place = $"Scene \"{sceneName}\", object \"{reading!.Object.Path}\", {reading.GetType().Name}.{field}";
+            faults.Add($"{place}: there is no {kind} \"{name}\".");
         }
 
         return asset;

@@ -26,7 +26,8 @@ public sealed partial class SceneObject
         new Tween(this, TweenProperty.Alpha, new Vector2(alpha), seconds, ease).Begin();
 
     /// <summary>Fills the object's image.</summary>
-    public Tween FillTo(float amount, float seconds) => new Tween(this, TweenProperty.Fill, new Vector2(amount), seconds, Ease.Linear).Begin();
+    public Tween FillTo(float amount, float seconds) =>
+        new Tween(this, TweenProperty.Fill, new Vector2(amount), seconds, Ease.Linear).Begin();
 
     /// <summary>Ends this very object's tweens where they are, without their callbacks.</summary>
     public void KillTweens()

@@ -86,9 +86,11 @@ public sealed class Tween : Timed
 
     public Tween ThenScaleTo(float scale, float seconds) => ThenScaleTo(new Vector2(scale), seconds);
 
-    public Tween ThenScaleTo(Vector2 scale, float seconds) => Chain(new Tween(target, TweenProperty.Scale, scale, seconds, Ease.Out));
+    public Tween ThenScaleTo(Vector2 scale, float seconds) =>
+        Chain(new Tween(target, TweenProperty.Scale, scale, seconds, Ease.Out));
 
-    public Tween ThenMoveTo(Vector2 position, float seconds) => Chain(new Tween(target, TweenProperty.Position, position, seconds, Ease.Out));
+    public Tween ThenMoveTo(Vector2 position, float seconds) =>
+        Chain(new Tween(target, TweenProperty.Position, position, seconds, Ease.Out));
 
     public void Kill()
     {

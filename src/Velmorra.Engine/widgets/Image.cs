@@ -58,7 +58,8 @@ public sealed class Image : Graphic
                 : box with { Top = box.Bottom - box.Height * share };
 
             // A sliced bar shortens, and so keeps its round end, for as long as there is room for both ends.
-            var shortens = sprite.IsSliced && shown.Width > sprite.Slice.X + sprite.Slice.Z && shown.Height > sprite.Slice.Y + sprite.Slice.W;
+            var shortens = sprite.IsSliced
+                && shown.Width > sprite.Slice.X + sprite.Slice.Z && shown.Height > sprite.Slice.Y + sprite.Slice.W;
             painter.Canvas.Save();
             painter.Canvas.ClipRect(shown);
             painter.DrawSprite(sprite, shortens ? shown : box, color);

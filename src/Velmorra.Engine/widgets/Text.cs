@@ -54,7 +54,8 @@ public sealed class Text : Graphic
     {
         var lines = Layout;
         var spare = Object.Size - new Vector2(lines.Lines[line].Width, lines.Height);
-        return spare * new Vector2((int)Horizontal, (int)Vertical) / 2 - Object.Size / 2 + new Vector2(0, line * lines.LineHeight);
+        return spare * new Vector2((int)Horizontal, (int)Vertical) / 2 - Object.Size / 2
+            + new Vector2(0, line * lines.LineHeight);
     }
 
     internal override void Draw(Painter painter)

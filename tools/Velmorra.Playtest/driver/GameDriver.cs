@@ -77,7 +77,8 @@ public sealed class GameDriver : IDisposable
     public SceneObject Find(string path)
     {
         var name = path[(path.LastIndexOf('/') + 1)..];
-        var named = Stage.Root.Subtree().Where(each => each.Name == name && $"/{each.Path}".EndsWith($"/{path}", StringComparison.Ordinal)).ToList();
+        var named = Stage.Root.Subtree()
+            .Where(each => each.Name == name && $"/{each.Path}".EndsWith($"/{path}", StringComparison.Ordinal)).ToList();
         return named.FindLast(each => each.IsActive) ?? named.FirstOrDefault()
             ?? throw new InvalidOperationException($"\"{SceneName}\" has no \"{path}\".");
     }
@@ -90,10 +91,12 @@ public sealed class GameDriver : IDisposable
     public T The<T>() => All<T>().Single();
 
     /// <summary>Whether any text on the screen contains <paramref name="words"/>.</summary>
-    public bool Shows(string words) => All<Text>().Exists(text => text.Object.IsActive && text.Value.Contains(words, StringComparison.Ordinal));
+    public bool Shows(string words) =>
+        All<Text>().Exists(text => text.Object.IsActive && text.Value.Contains(words, StringComparison.Ordinal));
 
     /// <summary>Whether a tap on the middle of <paramref name="target"/> would reach it, or the button that it lies on.</summary>
-    public bool CanTap(SceneObject target) => target.IsActive && Stage.Input.TargetAt(target.Position) is { } hit && target.IsWithin(hit);
+    public bool CanTap(SceneObject target) =>
+        target.IsActive && Stage.Input.TargetAt(target.Position) is { } hit && target.IsWithin(hit);
 
     public void Tap(string path) => Tap(Find(path));
 
