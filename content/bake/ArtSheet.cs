@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using System.Xml;
 using System.Xml.Linq;
 
 namespace Velmorra.Content;
@@ -45,7 +46,21 @@ public static partial class ArtSheet
 
     private static XElement Load(string file)
     {
-        var root = XElement.Load(file);
+        XElement root;
+        try
+        {
+            root = XElement.Load(file);
+        }
+        catch (XmlException fault)
+        {
+            throw new BakeException($"{file}: {fault.Message}");
+        }
+
+        if (root.Elements(Svg + "symbol").Any(symbol => symbol.Attribute("id") is null))
+        {
+            throw new BakeException($"{file}: a symbol has no id.");
+        }
+
         var twice = Identified(root).CountBy(Id).FirstOrDefault(id => id.Value > 1);
         return twice.Key is null ? root : throw new BakeException($"{file}: the id \"{twice.Key}\" is used twice.");
     }
@@ -58,7 +73,7 @@ public static partial class ArtSheet
     private static SpriteSource Cut(string name, XElement symbol, Dictionary<string, XElement> parts, List<XElement> styles)
     {
         var box = Numbers(symbol, "viewBox");
-        if (box is not [_, _, var width, var height] || width % 1 != 0 || height % 1 != 0)
+        if (box is not [_, _, > 0 and var width, > 0 and var height] || width % 1 != 0 || height % 1 != 0)
         {
             throw new BakeException($"Sprite \"{name}\" needs a view box of whole numbers.");
         }
@@ -70,7 +85,13 @@ public static partial class ArtSheet
             styles,
             new XElement(Svg + "defs", used.Values.Where(part => !part.Ancestors().Any(IsIncluded)).Select(AsGroup)),
             AsGroup(symbol));
-        var slice = Numbers(symbol, "data-slice") is { Length: 4 } border ? new Vector4(border) : default;
+        var slice = Numbers(symbol, "data-slice") switch
+        {
+            [] => default,
+            [var left, var top, var right, var bottom] when left + right < width && top + bottom < height =>
+                new Vector4(left, top, right, bottom),
+            _ => throw new BakeException($"Sprite \"{name}\" needs a slice of four borders that leave a middle."),
+        };
         return new SpriteSource(name, new Vector2(width, height), slice, document.ToString(SaveOptions.DisableFormatting));
 
         bool IsIncluded(XElement element) => element == symbol || used.ContainsValue(element);
@@ -96,7 +117,7 @@ public static partial class ArtSheet
 
     private static float[] Numbers(XElement element, string attribute) =>
         [.. ((string?)element.Attribute(attribute) ?? "").Split(' ', StringSplitOptions.RemoveEmptyEntries)
-            .Select(number => float.Parse(number, CultureInfo.InvariantCulture))];
+            .Select(number => float.TryParse(number, CultureInfo.InvariantCulture, out var value) ? value : float.NaN)];
 
     [GeneratedRegex("""(?:href="#|url\(#)([\w-]+)""")]
     private static partial Regex Reference();

@@ -36,12 +36,10 @@ public abstract class ClipPlayer : Component, IPerFrame
             Stop();
         }
 
-        foreach (var due in clip.Events)
+        CallEvents(clip, before, reached);
+        if (reached >= 1 && clip.Loops)
         {
-            if ((before <= due.At && due.At < reached) || (reached >= 1 && (due.At >= 1 || (clip.Loops && due.At < reached - 1))))
-            {
-                due.Handler.Invoke();
-            }
+            CallEvents(clip, 0, reached % 1);
         }
     }
 
@@ -53,6 +51,17 @@ public abstract class ClipPlayer : Component, IPerFrame
     }
 
     protected override void OnHide() => Stop();
+
+    private static void CallEvents(Clip clip, float from, float to)
+    {
+        foreach (var due in clip.Events)
+        {
+            if (from <= due.At && (due.At < to || to >= 1))
+            {
+                due.Handler.Invoke();
+            }
+        }
+    }
 }
 
 /// <summary>Clips that are played by name.</summary>
@@ -84,7 +93,7 @@ public sealed class Animator : ClipPlayer
 
     public void SetInteger(string parameter, int value)
     {
-        if (parameter == Parameter)
+        if (parameter == Parameter && (value != State || !IsPlaying))
         {
             State = value;
             Begin(Clips[value]);

@@ -10,7 +10,7 @@ public sealed class FireEffect : Graphic
     internal override void Draw(Painter painter)
     {
         var time = (float)(Stage.Timeline.Seconds % 1000) + Object.Position.X;
-        var flicker = 0.16f + 0.08f * MathF.Sin(time * 11) + 0.05f * MathF.Sin(time * 17.3f);
+        var flicker = 0.34f + 0.15f * MathF.Sin(time * 11) + 0.09f * MathF.Sin(time * 17.3f);
         var image = Object.Get<Image>();
         image.Draw(painter, Flame.WithAlpha((byte)(255 * flicker * image.Alpha)));
     }

@@ -39,20 +39,25 @@ public sealed class InputRouter(Stage stage)
         events.Clear();
     }
 
-    internal void Dispatch()
+    /// <summary>Handles the oldest event, and returns whether there was one.</summary>
+    internal bool DispatchNext()
     {
-        while (events.TryDequeue(out var input))
+        if (!events.TryDequeue(out var input))
         {
-            try
-            {
-                Point = input.Position;
-                Handle(input);
-            }
-            catch (Exception fault)
-            {
-                stage.Log.Fault(fault);
-            }
+            return false;
         }
+
+        try
+        {
+            Point = input.Position;
+            Handle(input);
+        }
+        catch (Exception fault)
+        {
+            stage.Log.Fault(fault);
+        }
+
+        return true;
     }
 
     private static Component? Nearest<T>(SceneObject? hit)

@@ -24,6 +24,8 @@ public abstract class Component
 
     internal bool IsRunning => isLive && Enabled;
 
+    internal bool IsStarted { get; set; }
+
     /// <summary>Runs <paramref name="steps"/> up to its first wait. It ends when the object is hidden or destroyed.</summary>
     public Sequence Run(IEnumerable<Wait> steps) => Begin(new Sequence(this, steps, outlivesHiding: false));
 

@@ -39,8 +39,10 @@ public sealed partial class SceneObject(string name)
         get => Parent!.children.IndexOf(this);
         set
         {
-            Parent!.children.Remove(this);
-            Parent.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
+            if (Parent!.children.Remove(this))
+            {
+                Parent.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
+            }
         }
     }
 
@@ -62,6 +64,11 @@ public sealed partial class SceneObject(string name)
     /// <summary>Takes <paramref name="child"/> as the topmost child; its local position stays.</summary>
     public SceneObject AddChild(SceneObject child)
     {
+        if (child.IsDestroyed)
+        {
+            return child;
+        }
+
         child.Parent?.children.Remove(child);
         child.Parent = this;
         children.Add(child);

@@ -69,13 +69,17 @@ public sealed class Stage : IDisposable
         MakeCurrent();
         FrameTime = (float)Math.Clamp(seconds, 0, LongestFrame);
         StartComponents();
-        Input.Dispatch();
-        StartComponents();
+        while (Input.DispatchNext())
+        {
+            StartComponents();
+        }
+
         DeltaTime = Timeline.Advance(FrameTime);
+        StartComponents();
         perFrame.RemoveAll(static component => component.IsDestroyed);
         for (int i = 0, count = perFrame.Count; i < count; i++)
         {
-            if (perFrame[i].IsRunning)
+            if (perFrame[i] is { IsRunning: true, IsStarted: true })
             {
                 perFrame[i].Call(static component => ((IPerFrame)component).OnFrame());
             }
@@ -190,6 +194,7 @@ public sealed class Stage : IDisposable
             {
                 if (component.Object.IsActive)
                 {
+                    component.IsStarted = true;
                     component.Call(static c => c.OnStart());
                 }
                 else

@@ -26,7 +26,12 @@ public sealed class Handler : ISceneData
         : throw new ArgumentException("A handler must be a public method of a component, not a lambda.", nameof(call));
 
     private MethodInfo Resolve() =>
-        Target.GetType().GetMethod(
-            Method, BindingFlags.Public | BindingFlags.Instance, Argument is null ? [] : [Argument.GetType()])
+        Target.GetType().GetMethods(BindingFlags.Public | BindingFlags.Instance)
+            .FirstOrDefault(method => method.Name == Method && Takes(method.GetParameters()))
         ?? throw new MissingMethodException(Target.GetType().Name, Method);
+
+    // A scene file keeps an enum as its number.
+    private bool Takes(ParameterInfo[] parameters) => Argument is null
+        ? parameters is []
+        : parameters is [{ ParameterType: var type }] && (type.IsInstanceOfType(Argument) || (type.IsEnum && Argument is int));
 }

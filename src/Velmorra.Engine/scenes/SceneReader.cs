@@ -118,7 +118,9 @@ internal sealed class SceneReader(string sceneName, BinaryReader input, ContentL
     private object ReadList(Type type, string field)
     {
         var element = SceneFields.ElementType(type);
-        return SceneFields.NewList(type, input.Read7BitEncodedInt(), _ => ReadValue(element, field));
+        var count = input.Read7BitEncodedInt();
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(count, input.BaseStream.Length - input.BaseStream.Position);
+        return SceneFields.NewList(type, count, _ => ReadValue(element, field));
     }
 
     private object ReadData(Type type)

@@ -26,6 +26,7 @@ public sealed class Tween : Timed
     private long start;
     private long? pausedAt;
     private Action? callbacks;
+    private Tween? previous;
     private bool isComplete;
 
     internal Tween(SceneObject target, TweenProperty property, Vector2 to, float seconds, Ease ease, float arc = 0)
@@ -92,8 +93,10 @@ public sealed class Tween : Timed
     public Tween ThenMoveTo(Vector2 position, float seconds) =>
         Chain(new Tween(target, TweenProperty.Position, position, seconds, Ease.Out));
 
+    /// <summary>Ends the tween where it is, together with the earlier links of its chain.</summary>
     public void Kill()
     {
+        previous?.Kill();
         IsRunning = false;
         Ticket = 0;
         target.Tweens.Remove(this);
@@ -166,6 +169,7 @@ public sealed class Tween : Timed
 
     private Tween Chain(Tween next)
     {
+        next.previous = this;
         Then(() => next.Begin());
         return next;
     }
