@@ -31,7 +31,8 @@ public sealed class SceneFileTests
         var bytes = Encoding.Latin1.GetString(new SceneWriter(Sample()).Bytes)
             .Replace(Counted(typeof(Probe).FullName!), Counted(type), StringComparison.Ordinal);
         using var test = new TestStage(("Sample", Encoding.Latin1.GetBytes(bytes)));
-        Assert.Contains($"\"{type}\", which is no", Assert.Throws<SceneException>(() => test.Content.ReadScene("Sample")).Message);
+        var fault = Assert.Throws<SceneException>(() => test.Content.ReadScene("Sample"));
+        Assert.Contains($"\"{type}\", which is no", fault.Message);
 
         static string Counted(string text) => (char)text.Length + text;
     }
