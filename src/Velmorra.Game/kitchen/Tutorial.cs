@@ -1,0 +1,94 @@
+namespace Velmorra.Game;
+
+/// <summary>The scene's hint overlay: a hand and a halo on the thing to tap, and a bar that says what to do.</summary>
+public sealed class Tutorial : SingleInstance<Tutorial>
+{
+    private const float SlideSeconds = 0.3f;
+    private const float HalfBeatSeconds = 0.3f;
+    private const float BeatScale = 1.2f;
+    private const int ShowingPlace = 2;
+
+    public SceneObject hand = null!;
+
+    /// <summary>What hints point at, by the target numbers of <see cref="HintSteps"/>.</summary>
+    public SceneObject[] objectsForTutorial = [];
+    public SceneObject dialogueBar = null!;
+
+    /// <summary>Two places where the bar rests, and the one where it is read.</summary>
+    [Count(3)] public SceneObject[] dialogueBarPositions = [];
+    public Text textOfCharecter = null!;
+    public SceneObject bgForTutorial = null!;
+
+    /// <summary>Shows the next hint of a dish that the player has not seen yet, if there is one.</summary>
+    public void sendIDForTutorial(string id)
+    {
+        if (HintSteps.Of(id).FirstOrDefault(step => Store.GetInt(step.Flag) == step.DueAt) is { } next)
+        {
+            Store.SetInt(next.Flag, next.DueAt + 1);
+            typeWordOnDialogueOfCharacter(GameConstants.tutorialText[next.Text], next.Target);
+        }
+    }
+
+    public void typeWordOnDialogueOfCharacter(string text, int target)
+    {
+        Sounds.itemThrowSound();
+        if (!Object.IsActive)
+        {
+            return;
+        }
+
+        var pointedAt = objectsForTutorial[target];
+        pointedAt.Get<Graphic>().TakesTaps = true;
+        bgForTutorial.Position = pointedAt.Position;
+        MoveHandOnPositionAndClick(pointedAt);
+        bgForTutorial.Show();
+        dialogueBar.Show();
+        textOfCharecter.Value = text;
+        dialogueBar.MoveTo(dialogueBarPositions[ShowingPlace].Position, SlideSeconds);
+    }
+
+    public void MoveHandOnPositionAndClick(SceneObject? target)
+    {
+        if (target.Exists() && Object.IsActive)
+        {
+            hand.Show();
+            hand.Position = target.Position;
+            Beat(target);
+        }
+    }
+
+    public void offTutorial()
+    {
+        bgForTutorial.Hide();
+        hand.KillTweens();
+        hand.Hide();
+        dialogueBar.KillTweens();
+        dialogueBar.Hide();
+        dialogueBar.Position = dialogueBarPositions[Random.Next(ShowingPlace)].Position;
+    }
+
+    public void clickOnOnButton(SceneObject shown)
+    {
+        Sounds.buttonSound();
+        shown.Hide();
+    }
+
+    public void SetTargetsTappable(bool tappable)
+    {
+        foreach (var target in objectsForTutorial)
+        {
+            target.Get<Graphic>().TakesTaps = tappable;
+        }
+    }
+
+    private void Beat(SceneObject target) =>
+        hand.ScaleTo(BeatScale, HalfBeatSeconds).Then(() =>
+        {
+            if (target.Exists())
+            {
+                hand.Position = bgForTutorial.Position = target.Position;
+            }
+
+            hand.ScaleTo(1, HalfBeatSeconds).Then(() => Beat(target));
+        });
+}

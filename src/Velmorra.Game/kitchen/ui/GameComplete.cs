@@ -1,0 +1,205 @@
+namespace Velmorra.Game;
+
+/// <summary>The two verdict dialogs of a level play, and the progress that the map reads afterwards.</summary>
+public sealed class GameComplete : GameComponent
+{
+    private const int CountSteps = 20;
+    private const float CountStepSeconds = 0.1f;
+    private const float CountVolume = 0.5f;
+    private const float BeatSeconds = 0.2f;
+    private const int VideoFactor = 2;
+    private static readonly int[] GemsBySubLevel = [2, 3, 5];
+
+    public Table table = null!;
+    public SceneObject levelCompleteDialogue = null!;
+    public SceneObject levelFailDialogue = null!;
+
+    /// <summary>The rows of coins, gems, key and combo coins.</summary>
+    [Count(4)] public SceneObject[] combinationOfReward = [];
+
+    /// <summary>The main button, then the rewarded-video button where there is one.</summary>
+    [Count(1, 2)] public SceneObject[] nextButtons = [];
+    public Image targetImageOnLevelFail = null!;
+
+    /// <summary>By target kind.</summary>
+    [Count(3)] public Sprite[] targetImageSprite = [];
+
+    /// <summary>By side-target number; the first is the look of a level without one.</summary>
+    [Count(4)] public Sprite[] sideTargetSprite = [];
+    public Image sideTarget = null!;
+
+    /// <summary>The titles of the complete and the failed dialog.</summary>
+    [Count(2)] public Text[] levelText = [];
+
+    /// <summary>The value reached, then the target.</summary>
+    [Count(2)] public Text[] targetTextForLevelFail = [];
+    public Text earnedCoinsOnLevelFail = null!;
+    public Text keyText = null!;
+    public Text gemsText = null!;
+    public Text totalCoinsText = null!;
+    public Text comboText = null!;
+    public Particles[] starsParticles = [];
+
+    /// <summary>Lights a star for each sub-level that is now done.</summary>
+    public StarEffect stars = null!;
+
+    /// <summary>Where in the dialog the main button goes once the video has paid.</summary>
+    public Vector2 nextButtonPos;
+
+    public int randomGemsToAdd { get; private set; }
+
+    private static Wait Beat => Wait.Seconds(BeatSeconds);
+
+    private string Title => FormattableString.Invariant($"Level {table.levelNumber} - {table.subLevelNumber + 1}");
+
+    public void levelCompleted()
+    {
+        if (!table.TryGiveVerdict())
+        {
+            return;
+        }
+
+        randomGemsToAdd = GemsBySubLevel.ElementAtOrDefault(table.subLevelNumber);
+        Economy.SET_GET_TOTAL_GEMS_OF_GAME = randomGemsToAdd;
+        table.showGems();
+        table.showCoins();
+        RecordProgress();
+        Sounds.stopMusic();
+        Sounds.levelCompleteSound();
+        levelText[0].Value = Title;
+        stars.Count = table.subLevelNumber + 1;
+        table.uiManager.MakeWayFor(levelCompleteDialogue);
+        levelCompleteDialogue.PopIn(Bounce.Grand);
+
+        // Asking for the combo coins credits their achievements, and the player may leave before their row appears.
+        Run(ShowRewards(table.getComboCoins()));
+        foreach (var particles in starsParticles)
+        {
+            particles.Object.Show();
+        }
+    }
+
+    public void levelFailed()
+    {
+        if (!table.TryGiveVerdict())
+        {
+            return;
+        }
+
+        earnedCoinsOnLevelFail.SetNumber(table.currentCoins);
+        Economy.SUBTRACT_TOTAL_ENERGY_OF_GAME(1);
+        sideTarget.SetNative(sideTargetSprite[table.sideTarget]);
+        Sounds.stopMusic();
+        Sounds.levelFailSound();
+
+        var (reached, target) = table.currentTask switch
+        {
+            0 => (table.currentCoins, table.targetLCoins),
+            1 => (table.serveDishes, table.targetLDishes),
+            _ => (table.thumbsUp, table.targetLThumbsUp),
+        };
+        levelText[1].Value = Title;
+        targetImageOnLevelFail.Sprite = targetImageSprite[table.currentTask];
+        targetTextForLevelFail[0].SetNumber(reached);
+        targetTextForLevelFail[1].Value = FormattableString.Invariant($"/{target}");
+        table.uiManager.MakeWayFor(levelFailDialogue);
+        levelFailDialogue.PopIn(Bounce.Grand, () => Stage.TimeScale = 0);
+        table.showCoins();
+        table.showGems();
+    }
+
+    /// <summary>Pays twice the level's coins, on top of what the win has banked.</summary>
+    public void rewardOnRewardedVideo()
+    {
+        var bonus = VideoFactor * table.currentCoins;
+        combinationOfReward[0].Pulse(Bounce.Standard);
+        Run(CountCoins(bonus));
+        Economy.SET_GET_TOTAL_COINS_OF_GAME = bonus;
+        table.showCoins();
+        Sounds.coinsCountSound();
+        nextButtons.ElementAtOrDefault(1)?.Get<Button>().Interactable = false;
+        nextButtons[0].LocalPosition = nextButtonPos;
+    }
+
+    public void clickOnNext() => LeaveForMap();
+
+    public void clickOnHome() => LeaveForMap();
+
+    public void clickOnReplay()
+    {
+        Store.SetInt(GameConstants.shouldTargetScreenOn, 1);
+        Store.SetInt(GameConstants.selectedLevelNumber, table.levelNumber);
+        LeaveForMap();
+    }
+
+    public void openSocialPage() => Sounds.buttonSound();
+
+    private void LeaveForMap()
+    {
+        Stage.TimeScale = 1;
+        Sounds.buttonSound();
+        table.changeScene(SceneNames.Map);
+    }
+
+    private void RecordProgress()
+    {
+        var level = FormattableString.Invariant($"{table.levelNumber}");
+        if (Store.GetInt(GameConstants.levelNumber) < table.levelNumber)
+        {
+            Store.SetInt(GameConstants.levelNumber, table.levelNumber);
+        }
+
+        Store.SetInt(GameConstants.levelNumber + GameConstants.subLevels + level, table.subLevelNumber + 1);
+        Store.SetInt(GameConstants.coinsAndGemsAnimationPlay, 1);
+        Store.SetInt(GameConstants.keyGot + level, table.targetLKeys);
+    }
+
+    private IEnumerable<Wait> ShowRewards(int comboCoins)
+    {
+        Reveal(row: 0);
+        yield return Beat;
+        foreach (var step in CountCoins(table.currentCoins))
+        {
+            yield return step;
+        }
+
+        Reveal(row: 1);
+        yield return Beat;
+        Array.ForEach(nextButtons, static button => button.Show());
+        gemsText.SetNumber(randomGemsToAdd);
+        yield return Beat;
+
+        Sounds.itemUnlockSound();
+        Reveal(row: 2);
+        yield return Beat;
+        keyText.SetNumber(table.targetLKeys);
+        yield return Beat;
+
+        Sounds.itemUnlockSound();
+        Reveal(row: 3);
+        yield return Beat;
+        comboText.Value = FormattableString.Invariant($"+{comboCoins}");
+    }
+
+    private void Reveal(int row)
+    {
+        combinationOfReward[row].Show();
+        combinationOfReward[row].Pulse(Bounce.Standard);
+    }
+
+    private IEnumerable<Wait> CountCoins(int coins)
+    {
+        for (var step = 1; step <= CountSteps; step++)
+        {
+            Sounds.coinsCountSound(CountVolume);
+            totalCoinsText.SetNumber(Random.Next(coins));
+            if (step < CountSteps)
+            {
+                yield return Wait.Seconds(CountStepSeconds);
+            }
+        }
+
+        totalCoinsText.SetNumber(coins);
+        Sounds.coinsAddSound();
+    }
+}
