@@ -147,7 +147,8 @@ public abstract partial class Table
             yield break;
         }
 
-        while (IsSideTargetPending || uiManager.IsAnyDialogUp)
+        // Whoever still waits by now is in the middle of paying, and that payment counts.
+        while (IsSideTargetPending || uiManager.IsAnyDialogUp || Array.Exists(customerManager.customer, each => each.isWaiting))
         {
             yield return Wait.NextFrame;
         }

@@ -1,0 +1,91 @@
+namespace Velmorra.Content;
+
+/// <summary>The bar on the awning: clock or customer count, target, combo and the pause button.</summary>
+public static class KitchenHud
+{
+    /// <summary>Where the target's icon sits on the stage, for what flies to it.</summary>
+    public static readonly Vector2 TargetIcon = new(-160, Y);
+
+    /// <summary>The middle of the free stretch beside the clock, which holds five icons of 44 pixels.</summary>
+    public static readonly Vector2 PowerUps = new(-336, Y);
+
+    private const float Y = -325;
+    private const float PillHeight = 44;
+    private const int ExtraSeconds = 40;
+    private const float ComboSeconds = 3;
+    private const int ComboSteps = 5;
+
+    public static void Add(SceneObject parent, UiMAnager ui)
+    {
+        // The components sit above the part that dialogs hide, since hiding would end the clock's countdown.
+        var hud = parent.Child("HUD");
+        var bar = ui.gamePlayUI = hud.Child("Top Bar", 0, Y);
+        ui.timerOrCustomer = hud.Add(Counter(bar.Child("Counter", -545), ui));
+        ui.targetedScript = hud.Add(Target(bar.Child("Target", TargetIcon.X)));
+        ui.combo = hud.Add(Combo(bar.Child("Combo", 365)));
+        ui.table.AnimationButton = AdButton(bar, ui.table);
+        bar.RoundButton("Pause", "ui/icon-pause", 597, 4).Scaled(0.9f).OnTap(ui.clickOnPauseButton);
+    }
+
+    private static TimerOrCustomer Counter(SceneObject counter, UiMAnager ui)
+    {
+        counter.Panel("Pill", "ui/pill", 6, 0, 124, PillHeight);
+        return new TimerOrCustomer
+        {
+            uiManager = ui,
+            textOfTask = counter.Label("Left", "0", 22, -1, 72, 28),
+            customerOfTimer = counter.Picture("Icon", "ui/clock", -52).Image,
+            customerOrTimerSprite = Assets.Sprites("ui/clock", "ui/customers"),
+            timeToAdd = ExtraSeconds,
+        };
+    }
+
+    private static TargetedScript Target(SceneObject target)
+    {
+        const float Middle = 170, Width = 340, NumberWidth = 80;
+        target.Panel("Pill", "ui/pill", Middle, 0, Width, PillHeight);
+        var fill = target.Panel("Fill", "ui/bar-green", Middle + 4, 0, Width - 22, PillHeight - 14).Image;
+        (fill.FillMode, fill.Fill) = (FillMode.LeftToRight, 0);
+        return new TargetedScript
+        {
+            fillBar = fill,
+            targetCurrentText = target.Label("Reached", "0", Middle - NumberWidth / 2, -1, NumberWidth, 26).Aligned(Align.End),
+            targetTotalText = target.Label("Total", "", Middle + NumberWidth / 2 + 2, -1, NumberWidth, 26).Aligned(Align.Start),
+            targetedIcon = target.Picture("Icon", "ui/coin").Image,
+            targetIconSprite = Assets.Sprites("ui/coin", "ui/dish", "ui/thumb"),
+            sideTargetImage = target.Icon("Side Target", "ui/no-angry", Width + 8, 0, 60).Playing(Motions.Pulse()).Hidden().Image,
+            sideTargetSprites = Assets.Sprites("ui/no-angry", "ui/no-angry", "ui/no-burn", "ui/no-bin"),
+        };
+    }
+
+    private static Combo Combo(SceneObject combo)
+    {
+        const float RingX = -100, FirstStarX = -54, StarPitch = 34, StarSize = 34;
+        combo.Panel("Pill", "ui/pill", 2, 0, 212, PillHeight);
+        var ring = combo.Picture("Dial", "hud/combo-dial", RingX).Picture("Window", "hud/combo-window").Image;
+        (ring.FillMode, ring.Fill) = (FillMode.Clockwise, 0);
+        return new Combo
+        {
+            comboTimer = ComboSeconds,
+            animateCircle = ring,
+            comboCounterImages = [.. Enumerable.Range(0, ComboSteps).Select(Star)],
+        };
+
+        Image Star(int step) =>
+            combo.Icon($"Step {step + 1}", "ui/star-empty", FirstStarX + step * StarPitch, -1, StarSize)
+                .Icon("Star", "ui/star", 0, 0, StarSize + 2).Playing(StarPop).Hidden().Image;
+    }
+
+    private static SceneObject AdButton(SceneObject bar, Table table) =>
+        bar.RoundButton("Ad", "ui/icon-video", 522, 3, "gold").Scaled(0.7f).OnTap(table.clickOnAdButton)
+            .Playing(Motions.Sway(8, 1.2f)).Hidden();
+
+    private static Clip StarPop { get; } = new()
+    {
+        Name = "Pop",
+        Seconds = 0.4f,
+        ScaleX = Motions.Through(0.2f, 1.7f, 0.9f, 1),
+        ScaleY = Motions.Through(0.2f, 1.7f, 0.9f, 1),
+        Rotation = Motions.Through(-60, 10, 0, 0),
+    };
+}
