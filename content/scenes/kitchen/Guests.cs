@@ -1,0 +1,176 @@
+using SkiaSharp;
+using static Velmorra.Content.Motions;
+
+namespace Velmorra.Content;
+
+/// <summary>The counter's spots and the pool of customers, each with its order balloon.</summary>
+public static class Guests
+{
+    private const float FigureY = -132;
+    private const float OffScreenX = 740;
+    private const float WalkInSeconds = 1.8f;
+    private const float WalkOutSeconds = 2.4f;
+    private const int LongestRecipe = 6;
+
+    /// <summary>The tip of a balloon's tail, from the figure's centre. The balloon pops out of this point.</summary>
+    private static readonly Vector2 Mouth = new(66, 36);
+    private static readonly Vector2[] SlotPositions = [new(76, 6), new(76, -60), new(76, -126)];
+    private static readonly float[] SpotXs = [-535, -225, 85, 395];
+    private static readonly string[] Women = ["lily", "granny", "amara", "mei", "sofia"];
+    private static readonly string[] Men = ["captain", "kofi", "raj", "timmy", "bruno"];
+
+    // A figure ends just below the counter's edge, so its motions dip and squash rather than rise.
+    private static readonly Clip Stand = new()
+    {
+        Name = "Stand",
+        Seconds = 3.2f,
+        Loops = true,
+        Y = Through(0, 3, 0, 3, 0),
+        Rotation = Through(-0.8f, 0.8f, -0.8f),
+    };
+
+    private static readonly Clip Walk = new()
+    {
+        Name = "Walk",
+        Seconds = 0.6f,
+        Loops = true,
+        Y = Through(12, 0, 12, 0, 12),
+        Rotation = Through(0, 4, 0),
+    };
+
+    private static readonly Clip Delight = new()
+    {
+        Name = Customer.Delight,
+        Seconds = 0.5f,
+        Y = Through(0, 10, -12, 4, 0),
+        ScaleX = Through(1, 1.05f, 0.97f, 1.02f, 1),
+        ScaleY = Through(1, 0.95f, 1.07f, 0.98f, 1),
+    };
+
+    private static readonly Clip Huff = new() { Name = Customer.Huff, Seconds = 0.5f, X = Through(0, -7, 7, -6, 5, -3, 0) };
+
+    private static readonly Clip PopIn = new()
+    {
+        Name = "Pop In",
+        Seconds = 0.22f,
+        ScaleX = Through(0.4f, 1.12f, 1),
+        ScaleY = Through(0.4f, 1.12f, 1),
+    };
+
+    /// <summary>Figures go behind the counter; what they say and pay goes in <paramref name="bubbles"/>, before it.</summary>
+    public static void Add(SceneObject figures, SceneObject bubbles, CustomerManager manager, float iconScale)
+    {
+        manager.customerStayPosition =
+        [
+            .. SpotXs.Select((x, i) => figures.Child($"Spot {i + 1}", x, FigureY).Add(new CustomerStayPosition
+            {
+                customerManager = manager,
+                timeToReachPosition = WalkInSeconds,
+                timeToOutPosition = WalkOutSeconds,
+            })),
+        ];
+        manager.candyParticles = CandySparkles(bubbles);
+
+        var targetBar = bubbles.Child("Target Bar Icon", -180, -326);
+        string[] people = [.. Women, .. Men];
+        manager.customer = [.. people.Select((person, i) => Figure(figures, person, isOnRight: i % 2 == 0, phase: i * 0.37f % 1))];
+        foreach (var customer in manager.customer)
+        {
+            customer.customerManager = manager;
+            customer.overlay = bubbles.Child($"{customer.Object.Name} Order").Hidden();
+            AddBalloon(customer, iconScale);
+            AddPayment(customer, targetBar);
+        }
+    }
+
+    private static Customer Figure(SceneObject figures, string person, bool isOnRight, float phase)
+    {
+        var offScreen = new Vector2(isOnRight ? OffScreenX : -OffScreenX, FigureY);
+        var figure = figures.Child(char.ToUpperInvariant(person[0]) + person[1..], offScreen.X, offScreen.Y)
+            .Animated(Delight, Huff).Hidden();
+        var body = figure.Child("Body").With(new Animator { Parameter = Customer.Gait, Clips = [Stand, Walk], Phase = phase });
+        body.Picture("Figure", $"people/{person}-body");
+        body.Picture("Face", $"people/{person}-calm");
+        return figure.Add(new Customer
+        {
+            body = body,
+            bodySprites = Assets.Sprites($"people/{person}-calm", $"people/{person}-happy", $"people/{person}-angry"),
+            isMan = Men.Contains(person),
+            isOnRight = isOnRight,
+            positionsOfCustomer = [offScreen with { X = -offScreen.X }, offScreen],
+        });
+    }
+
+    private static void AddBalloon(Customer customer, float iconScale)
+    {
+        var box = customer.overlay.Child("Order Box", Mouth.X, Mouth.Y).Scaled(0.3f).Hidden();
+        var balloon = box.Panel("Balloon", "ui/speech", 89, 0, 146, 96);
+        var gauge = balloon.Picture("Patience", "kitchen/patience-track", 54, -2).Hidden();
+        var bar = gauge.Picture("Bar", "kitchen/patience-calm").Image;
+        bar.FillMode = FillMode.BottomToTop;
+
+        customer.orderBox = box;
+        customer.patienceBar = bar;
+        customer.patienceBars = Assets.Sprites("kitchen/patience-calm", "kitchen/patience-angry");
+        customer.ordersPositions = SlotPositions;
+        customer.orders = [.. SlotPositions.Select((at, i) => Slot(box.Child($"Dish {i + 1}", at.X, at.Y), iconScale))];
+        customer.balloon = balloon.Add(new OrderBalloon
+        {
+            Slots = customer.orders,
+            Tail = balloon.Picture("Tail", "ui/speech-tail", -79),
+            Gauge = gauge,
+            GaugeFill = bar.Object,
+        });
+    }
+
+    private static SceneObject Slot(SceneObject slot, float iconScale)
+    {
+        for (var i = 1; i <= LongestRecipe; i++)
+        {
+            slot.Child($"Item {i}").With(new Image()).With(new IngridientName()).Hidden();
+        }
+
+        slot.Icon("Served", "ui/tick", 0, 0, 52 / iconScale).Hidden();
+        return slot.Scaled(iconScale).Playing(PopIn).Hidden();
+    }
+
+    private static void AddPayment(Customer customer, SceneObject targetBar)
+    {
+        var overlay = customer.overlay;
+        customer.textPositions = [overlay.Child("Above Head", 0, -126), overlay.Child("Hands", 0, 76)];
+        customer.positionsOfMoveTargetImages = [overlay.Child("Icon Rest", -56, 76), targetBar, overlay.Child("Lift-off", -64, 10)];
+        customer.coinsParticles = overlay.Child("Coins", 0, 84).Sized(50, 10).Hidden().With(new Particles
+        {
+            Sprites = Assets.Sprites("ui/coin"),
+            Burst = 10,
+            Lifetime = new Vector2(0.65f, 0.9f),
+            Speed = new Vector2(340, 520),
+            Direction = new Vector2(-30, 30),
+            Gravity = 1200,
+            StartScale = 0.5f,
+            EndScale = 0.4f,
+            Spin = 300,
+        });
+        customer.imagesOfTarget = Assets.Sprites("ui/coin", "ui/dish", "ui/thumb");
+        customer.targetedImage = overlay.Picture("Target Icon", "ui/coin").Scaled(0.8f).Hidden().Playing(PopIn).Image;
+        customer.coinsText = overlay.Label("Combo", "", 0, 0, 120, 18, Palette.Gold);
+        customer.coinsText.Object.Sized(120, 56).Turned(-6).Hidden();
+        customer.coinsCollectText = overlay.Label("Paid", "", 0, 76, 160, 40, Palette.Gold);
+        customer.coinsCollectText.Object.Hidden();
+    }
+
+    private static SceneObject CandySparkles(SceneObject parent) =>
+        parent.Child("Candy Sparkles", 0, -160).Sized(1240, 220).Hidden().With(new Particles
+        {
+            Sprites = Assets.Sprites("fx/sparkle"),
+            Colors = [Palette.Pink, Palette.Gold, SKColors.White, SKColors.Violet],
+            Burst = 40,
+            PerSecond = 24,
+            Lifetime = new Vector2(0.9f, 1.6f),
+            Speed = new Vector2(10, 40),
+            Direction = new Vector2(-30, 30),
+            StartScale = 1.4f,
+            EndScale = 0.5f,
+            Spin = 90,
+        });
+}
