@@ -7,7 +7,7 @@ public abstract partial class Table
     private const float TimeOutSeconds = 5;
     private const float SideTargetSeconds = 2;
     private const int WinsBeforeRatePrompt = 5;
-    private const string RateAnsweredKey = "callRateDialogue";
+    internal const string RateAnsweredKey = "callRateDialogue";
 
     private readonly List<Sequence> endings = [];
     private bool isSideTargetBroken;

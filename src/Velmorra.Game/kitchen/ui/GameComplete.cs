@@ -24,8 +24,8 @@ public sealed class GameComplete : GameComponent
     /// <summary>By target kind.</summary>
     [Count(3)] public Sprite[] targetImageSprite = [];
 
-    /// <summary>By side-target number; the first is the look of a level without one.</summary>
-    [Count(4)] public Sprite[] sideTargetSprite = [];
+    /// <summary>By the side-target number minus 1.</summary>
+    [Count(3)] public Sprite[] sideTargetSprite = [];
     public Image sideTarget = null!;
 
     /// <summary>The titles of the complete and the failed dialog.</summary>
@@ -88,20 +88,18 @@ public sealed class GameComplete : GameComponent
 
         earnedCoinsOnLevelFail.SetNumber(table.currentCoins);
         Economy.SUBTRACT_TOTAL_ENERGY_OF_GAME(1);
-        sideTarget.SetNative(sideTargetSprite[table.sideTarget]);
+        if (table.sideTarget > 0)
+        {
+            sideTarget.SetNative(sideTargetSprite[table.sideTarget - 1]);
+            sideTarget.Object.Show();
+        }
+
         Sounds.stopMusic();
         Sounds.levelFailSound();
-
-        var (reached, target) = table.currentTask switch
-        {
-            0 => (table.currentCoins, table.targetLCoins),
-            1 => (table.serveDishes, table.targetLDishes),
-            _ => (table.thumbsUp, table.targetLThumbsUp),
-        };
         levelText[1].Value = Title;
         targetImageOnLevelFail.Sprite = targetImageSprite[table.currentTask];
-        targetTextForLevelFail[0].SetNumber(reached);
-        targetTextForLevelFail[1].Value = FormattableString.Invariant($"/{target}");
+        targetTextForLevelFail[0].SetNumber(table.Achieved);
+        targetTextForLevelFail[1].Value = FormattableString.Invariant($"/{table.Target}");
         table.uiManager.MakeWayFor(levelFailDialogue);
         levelFailDialogue.PopIn(Bounce.Grand, () => Stage.TimeScale = 0);
         table.showCoins();

@@ -6,7 +6,6 @@ public sealed partial class UiMAnager
     private const int MostWarnings = 2;
     private const int ExtraCustomers = 4;
     private const int NoAngryCustomerTarget = 1;
-    private const string RatingAnswered = "callRateDialogue";
 
     public SceneObject rateDialogue = null!;
     public SceneObject warningDialogue = null!;
@@ -30,7 +29,7 @@ public sealed partial class UiMAnager
     /// <summary>An extension is being bought or has been; the table clears this at the next level end.</summary>
     public bool isWarningDialogueClicked { get; set; }
 
-    private bool CountsCustomers => table.warningNumber == 1;
+    private bool CountsCustomers => table.warningNumber == TimerOrCustomer.CustomerMode;
 
     private int ExtensionsInStock =>
         CountsCustomers ? Economy.SET_GET_TOTAL_EXTRA_CUSTOMER : Economy.SET_GET_TOTAL_EXTRA_TIME_SECONDS;
@@ -78,14 +77,14 @@ public sealed partial class UiMAnager
 
     public void clickOnLikeButton()
     {
-        Store.SetInt(RatingAnswered, 1);
+        Store.SetInt(Table.RateAnsweredKey, 1);
         Links.Open(Links.StorePage);
         commonThingsOnRateDialogue();
     }
 
     public void clickOnDontLikeButton()
     {
-        Store.SetInt(RatingAnswered, 1);
+        Store.SetInt(Table.RateAnsweredKey, 1);
         commonThingsOnRateDialogue();
     }
 
