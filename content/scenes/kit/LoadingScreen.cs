@@ -7,7 +7,7 @@ public sealed record LoadingScreen(SceneObject Screen, Image Bar, Text Caption)
     [
         "Start cooking before the customers arrive, so that the first orders are ready at once.",
         "Cooked food burns if it stays on the heat. Move it to a plate, where it keeps.",
-        "Double-tap burnt food or a wrong dish to throw it in the bin.",
+        "Tap burnt food to throw it away. Double-tap a dish that nobody wants to bin it.",
         "Serve several dishes in quick succession to earn combo coins.",
         "Watch the patience bars, and serve the customer with the shortest one first.",
         "Only customers who are not angry when they pay give a thumbs up.",
