@@ -10,7 +10,7 @@ public static class CoreServices
     public static void Add(SceneObject scene)
     {
         scene.Child("Game Economy").Add(Economy());
-        scene.Child("Products").Add<ProductsGame>();
+        Table1Scene.SetOrderIcons(scene.Child("Products").Add<ProductsGame>());
         AddSounds(scene.Child("Sound Manager"));
         scene.Child("Achievement Counters").Add<AchievmentAndMissionHandler>();
     }

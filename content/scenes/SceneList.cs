@@ -7,5 +7,6 @@ public static class SceneList
     [
         OverlayScene.Build,
         MainMenuScene.Build,
+        Table1Scene.Build,
     ];
 }

@@ -102,7 +102,7 @@ public static class Builder
 
         public SceneObject Tinted(SKColor color, float alpha = 1)
         {
-            var graphic = self.Get<Graphic>();
+            var graphic = self.Graphic!;
             (graphic.Color, graphic.Alpha) = (color, alpha);
             return self;
         }
@@ -116,7 +116,7 @@ public static class Builder
         /// <summary>Its box takes taps; an object with nothing to see gets an unseen area.</summary>
         public SceneObject Tappable()
         {
-            (self.Find<Graphic>() ?? self.Add(new Shade { Alpha = 0 })).TakesTaps = true;
+            (self.Graphic ?? self.Add(new Shade { Alpha = 0 })).TakesTaps = true;
             return self;
         }
 

@@ -91,7 +91,7 @@ public sealed class InputRouter(Stage stage)
             }
         }
 
-        return candidate.Find<Graphic>() is { Enabled: true, TakesTaps: true } && candidate.Covers(point) ? candidate : null;
+        return candidate.Graphic is { Enabled: true, TakesTaps: true } && candidate.Covers(point) ? candidate : null;
     }
 
     private SceneObject? HitAt(Vector2 point)

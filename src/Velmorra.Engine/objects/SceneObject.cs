@@ -33,6 +33,9 @@ public sealed partial class SceneObject(string name)
 
     public string Path => Parent?.Parent is null ? Name : $"{Parent.Path}/{Name}";
 
+    /// <summary>What the object looks like: its image rather than an effect around it.</summary>
+    public Graphic? Graphic => Find<Image>() ?? Find<Graphic>();
+
     /// <summary>The place in the parent's drawing order. A value out of range means the nearest end.</summary>
     public int SiblingIndex
     {

@@ -53,7 +53,7 @@ public sealed class Tween : Timed
             TweenProperty.LocalPosition => target.LocalPosition,
             TweenProperty.Scale => target.Scale,
             TweenProperty.Rotation => new Vector2(target.Rotation),
-            TweenProperty.Alpha => new Vector2(target.Get<Graphic>().Alpha),
+            TweenProperty.Alpha => new Vector2(target.Graphic!.Alpha),
             _ => new Vector2(target.Get<Image>().Fill),
         };
         set
@@ -64,7 +64,7 @@ public sealed class Tween : Timed
                 case TweenProperty.LocalPosition: target.LocalPosition = value; break;
                 case TweenProperty.Scale: target.Scale = value; break;
                 case TweenProperty.Rotation: target.Rotation = value.X; break;
-                case TweenProperty.Alpha: target.Get<Graphic>().Alpha = value.X; break;
+                case TweenProperty.Alpha: target.Graphic!.Alpha = value.X; break;
                 default: target.Get<Image>().Fill = value.X; break;
             }
         }
