@@ -114,7 +114,7 @@ public sealed partial class KitchenScene
     /// <summary>A holder whose item stands at its position, on a mat <paramref name="drop"/> lower.</summary>
     public T Holder<T>(string name, string mat, float x, float y, int step, float drop) where T : ReadyToServeItemHolder, new()
     {
-        var holder = Worktop.Child(name, x, y).Sized(64, 64).Hidden().Add<T>();
+        var holder = Worktop.Child(name, x, y).Sized(64, 64).Tappable().Hidden().Add<T>();
         holder.Object.Picture("Mat", $"{art}/{mat}", 0, drop);
         holder.unlockNumber = step;
         holder.reachingTime = HolderLegSeconds;
