@@ -13,7 +13,7 @@ public static class KitchenTour
 
         using var game = new GameDriver(prepare: fresh => fresh.SetAllSteps(2));
         game.Store.SetInt(GameConstants.levelNumber, 15);
-        game.OpenKitchen(level: 15, subLevel: 3);
+        game.OpenKitchen(level: 14, subLevel: 1);
         game.Wait(13);
         foreach (var _ in Enumerable.Range(0, 4))
         {
