@@ -57,8 +57,8 @@ public static class Guests
         ScaleY = Through(0.4f, 1.12f, 1),
     };
 
-    /// <summary>Figures go behind the counter; what they say and pay goes in <paramref name="bubbles"/>, before it.</summary>
-    public static void Add(SceneObject figures, SceneObject bubbles, CustomerManager manager, float iconScale)
+    /// <summary>Figures go behind the counter, bubbles before it, and what flies to the target bar over the HUD.</summary>
+    public static void Add(SceneObject figures, SceneObject bubbles, SceneObject targetBar, CustomerManager manager, float iconScale)
     {
         manager.customerStayPosition =
         [
@@ -71,9 +71,8 @@ public static class Guests
         ];
         manager.candyParticles = CandySparkles(bubbles);
 
-        var targetBar = bubbles.Child("Target Bar Icon", -180, -326);
         string[] people = [.. Women, .. Men];
-        manager.customer = [.. people.Select((person, i) => Figure(figures, person, isOnRight: i % 2 == 0, phase: i * 0.37f % 1))];
+        manager.customer = [.. people.Select((who, i) => Figure(figures, who, isOnRight: i % 2 == 0, phase: i * 0.37f % 1))];
         foreach (var customer in manager.customer)
         {
             customer.customerManager = manager;
@@ -138,7 +137,7 @@ public static class Guests
     {
         var overlay = customer.overlay;
         customer.textPositions = [overlay.Child("Above Head", 0, -126), overlay.Child("Hands", 0, 76)];
-        customer.positionsOfMoveTargetImages = [overlay.Child("Icon Rest", -56, 76), targetBar, overlay.Child("Lift-off", -64, 10)];
+        customer.positionsOfMoveTargetImages = [overlay.Child("Rest", -56, 76), targetBar, overlay.Child("Lift-off", -64, 10)];
         customer.coinsParticles = overlay.Child("Coins", 0, 84).Sized(50, 10).Hidden().With(new Particles
         {
             Sprites = Assets.Sprites("ui/coin"),

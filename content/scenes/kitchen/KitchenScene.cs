@@ -31,12 +31,14 @@ public sealed partial class KitchenScene
         Scenery = scene.Picture("Backdrop", $"{art}/backdrop");
         var figures = scene.Child("Customers");
         scene.Picture("Counter", $"{art}/counter", 0, 164);
-        Guests.Add(figures, scene.Child("Bubbles"), crew.Customers, OrderIconScale);
+        var payments = scene.Child("Payments", KitchenHud.TargetIcon.X, KitchenHud.TargetIcon.Y);
+        Guests.Add(figures, scene.Child("Bubbles"), payments, crew.Customers, OrderIconScale);
         Worktop = scene.Child("Worktop");
         table.dustbin = scene.Picture("Bin", "kitchen/bin", 576, 304).Animated(Motions.Click).Add<Dustbin>();
         table.coolCandiesManager = Treats.Add(scene, table);
         scene.Picture("Awning", $"{art}/awning", 0, -320);
         KitchenHud.Add(scene, table.uiManager);
+        payments.MoveToTop();
         tutorial = HintOverlay.Add(scene);
         KitchenDialogs.Add(scene, table.uiManager);
     }

@@ -217,12 +217,16 @@ public sealed partial class Customer : GameComponent
     private IEnumerable<Wait> Pay()
     {
         var icon = targetedImage.Object;
-        icon.MoveTo(positionsOfMoveTargetImages[2].Position, LiftOffSeconds)
-            .ThenMoveTo(positionsOfMoveTargetImages[1].Position, FlightSeconds);
+        var targetBar = positionsOfMoveTargetImages[1];
+
+        // The overlay lies under the awning, and the icon has to land on top of it.
+        icon.SetParent(targetBar);
+        icon.MoveTo(positionsOfMoveTargetImages[2].Position, LiftOffSeconds).ThenMoveTo(targetBar.Position, FlightSeconds);
         yield return Wait.Seconds(LiftOffSeconds);
         yield return Wait.Seconds(FlightSeconds);
         customerManager.getAndSetTargetesThing(rewardOfItems, dishesServed, isAngery);
         icon.Hide();
+        icon.SetParent(overlay);
         icon.MoveTo(positionsOfMoveTargetImages[0].Position, 0.1f);
         quitCustomer();
     }
