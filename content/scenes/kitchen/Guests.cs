@@ -138,12 +138,12 @@ public static class Guests
         var overlay = customer.overlay;
         customer.textPositions = [overlay.Child("Above Head", 0, -126), overlay.Child("Hands", 0, 76)];
         customer.positionsOfMoveTargetImages = [overlay.Child("Rest", -56, 76), targetBar, overlay.Child("Lift-off", -64, 10)];
-        customer.coinsParticles = overlay.Child("Coins", 0, 84).Sized(50, 10).Hidden().With(new Particles
+        customer.coinsParticles = overlay.Child("Coins", Mouth.X + SlotPositions[0].X, 30).Sized(60, 20).Hidden().With(new Particles
         {
             Sprites = Assets.Sprites("ui/coin"),
-            Burst = 10,
+            Burst = 14,
             Lifetime = new Vector2(0.65f, 0.9f),
-            Speed = new Vector2(340, 520),
+            Speed = new Vector2(260, 560),
             Direction = new Vector2(-30, 30),
             Gravity = 1200,
             StartScale = 0.5f,

@@ -31,7 +31,7 @@ public class CustomerTests
         play.Game.Wait(0.5);
         Assert.Equal([Fish, "Order Served", Juice], first.orderID);
         Assert.Equal([Juice], second.orderID);
-        Assert.True(play.Game.Shows("+1DISH \n COMBO"));
+        Assert.False(play.Game.Shows("COMBO"));
         Assert.Equal(1, play.Game.Store.GetInt("Hot Summer/Cold Winter"));
     }
 
@@ -45,7 +45,9 @@ public class CustomerTests
 
         play.Game.Tap(play.Plate.Object);
         play.Game.Tap(play.Glass.Object);
-        play.Game.Wait(1.9);
+        play.Game.Wait(0.5);
+        Assert.True(play.Game.Shows("+1DISH \n COMBO"));
+        play.Game.Wait(1.4);
         Assert.Equal((bill, 1, 1), (play.Table.currentCoins, play.Table.thumbsUp, play.Table.customersInOut));
         Assert.Equal(1, play.Game.Store.GetInt("Good Day!"));
     }

@@ -85,9 +85,9 @@ public class TreatTests
     {
         using var play = Stocked([[Fish]], stock: 0);
         Tap<CupCakes>(play);
-        Assert.False(play.Table.uiManager.IsDialogUp);
+        Assert.False(play.Table.uiManager.IsAnyDialogUp);
         Tap<Candy>(play);
-        Assert.True(play.Table.uiManager.IsDialogUp);
+        Assert.True(play.Table.uiManager.IsAnyDialogUp);
     }
 
     private static void Tap<T>(CounterPlay play) where T : CoolCandies => play.Game.Tap(play.Game.The<T>().Object);

@@ -13,7 +13,7 @@ public static class CustomerTour
         game.Store.SetInt(GameConstants.levelNumber, 15);
         game.Store.SetInt(GameConstants.totalCupCakes, 10);
         game.Store.SetInt(GameConstants.totalCandies, 3);
-        game.OpenKitchen(level: 15);
+        game.OpenKitchen(level: 2);
         for (var i = 0; i < Orders.Length; i++)
         {
             GameEconomy.instance.levelDataList[i] = [.. Orders[i]];
@@ -24,11 +24,11 @@ public static class CustomerTour
         gallery.Add(game, "customers-waiting");
 
         ServeJuice();
-        game.Wait(0.3);
+        game.Wait(0.41);
         ServeJuice();
-        game.Wait(0.6);
+        game.Wait(0.55);
         gallery.Add(game, "customers-served");
-        game.Wait(0.25);
+        game.Wait(0.15);
         gallery.Add(game, "customers-paying");
 
         game.Tap(game.The<CupCakes>().Object);
