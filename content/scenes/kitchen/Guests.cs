@@ -58,7 +58,8 @@ public static class Guests
     };
 
     /// <summary>Figures go behind the counter, bubbles before it, and what flies to the target bar over the HUD.</summary>
-    public static void Add(SceneObject figures, SceneObject bubbles, SceneObject targetBar, CustomerManager manager, float iconScale)
+    public static void Add(
+        SceneObject figures, SceneObject bubbles, SceneObject targetBar, CustomerManager manager, float iconScale)
     {
         manager.customerStayPosition =
         [
@@ -138,7 +139,8 @@ public static class Guests
         var overlay = customer.overlay;
         customer.textPositions = [overlay.Child("Above Head", 0, -126), overlay.Child("Hands", 0, 76)];
         customer.positionsOfMoveTargetImages = [overlay.Child("Rest", -56, 76), targetBar, overlay.Child("Lift-off", -64, 10)];
-        customer.coinsParticles = overlay.Child("Coins", Mouth.X + SlotPositions[0].X, 30).Sized(60, 20).Hidden().With(new Particles
+        var coins = overlay.Child("Coins", Mouth.X + SlotPositions[0].X, 30);
+        customer.coinsParticles = coins.Sized(60, 20).Hidden().With(new Particles
         {
             Sprites = Assets.Sprites("ui/coin"),
             Burst = 14,
