@@ -1,0 +1,113 @@
+namespace Velmorra.Tests;
+
+public sealed class LevelEndTests
+{
+    private const int Lives = 5;
+
+    [Theory]
+    [InlineData(1, 11, 2, 12, 0)]
+    [InlineData(2, 30, 3, 30, 0)]
+    [InlineData(3, 11, 5, 12, 1)]
+    public void A_win_pays_the_gems_of_its_stage_and_records_progress(int subLevel, int best, int gems, int bestAfter, int key)
+    {
+        using var game = Kitchen(level: 12, subLevel);
+        game.Store.SetInt(GameConstants.levelNumber, best);
+        Finish(game, coins: 900, dishes: 99, happyCustomers: 40);
+        var verdict = game.The<GameComplete>();
+        game.Wait(2.2);
+        Assert.False(game.Find("Next").IsActive);
+        game.Wait(1.1);
+
+        Assert.True(game.CanTap(game.Find("Next")));
+        Assert.True(game.Shows($"Level 12 - {subLevel}"));
+        Assert.Equal(
+            ["900", $"{gems}", $"{key}", "+0"],
+            [verdict.totalCoinsText.Value, verdict.gemsText.Value, verdict.keyText.Value, verdict.comboText.Value]);
+        Assert.Equal(gems, game.Store.GetInt(GameConstants.totalGems));
+        Assert.Equal(bestAfter, game.Store.GetInt("LevelNumber"));
+        Assert.Equal(subLevel, game.Store.GetInt("LevelNumberSubLevelsOfResturent12"));
+        Assert.Equal(key, game.Store.GetInt("GotKeyOfLevel12", -1));
+        Assert.Equal(Lives, game.Store.GetInt(GameConstants.totalEnergy));
+        Assert.Null(game.Audio.Music);
+    }
+
+    [Fact]
+    public void A_video_pays_twice_the_coins_on_top_of_the_win()
+    {
+        using var game = Kitchen(level: 2, subLevel: 2);
+        Finish(game, coins: 40, dishes: 99);
+        game.Wait(4);
+        game.The<GameComplete>().rewardOnRewardedVideo();
+        game.Wait(2);
+        Assert.Equal("80", game.The<GameComplete>().totalCoinsText.Value);
+        Assert.Equal(120, game.Store.GetInt(GameConstants.totalCoins));
+    }
+
+    [Fact]
+    public void Giving_up_costs_one_life_banks_nothing_and_shows_how_far_the_player_got()
+    {
+        using var game = Kitchen(level: 2, subLevel: 2);
+        Finish(game, coins: 25, dishes: 3);
+        game.Wait(1);
+        var giveUp = game.Find("Warning Dialog/Give Up");
+        game.Tap(giveUp);
+        game.Wait(0.2);
+        game.TapAt(giveUp.Position);
+        game.Wait(2);
+
+        var verdict = game.The<GameComplete>();
+        Assert.Equal(["3", $"/{verdict.table.targetLDishes}"], verdict.targetTextForLevelFail.Select(text => text.Value));
+        Assert.Equal("25", verdict.earnedCoinsOnLevelFail.Value);
+        Assert.Equal(Lives - 1, game.Store.GetInt(GameConstants.totalEnergy));
+        Assert.Equal(0, game.Store.GetInt(GameConstants.totalCoins));
+        Assert.Equal(0, game.Stage.TimeScale);
+        Assert.True(game.CanTap(game.Find("Replay")));
+    }
+
+    [Theory]
+    [InlineData("https://example.org/velmorra", "Rate", 1, 1)]
+    [InlineData("file:///bin/sh", "Like", 1, 0)]
+    [InlineData("", "Like", 1, 0)]
+    [InlineData("https://example.org/velmorra", "Dislike", 1, 0)]
+    [InlineData("https://example.org/velmorra", "Not Now", 0, 0)]
+    public void Each_answer_to_the_rate_dialog_leads_to_one_reward(string storePage, string answer, int answered, int links)
+    {
+        using var game = Kitchen(level: 2, subLevel: 2);
+        game.Settings[Links.StorePage] = storePage;
+        game.Store.SetInt(GameConstants.dialogueCounter, 5);
+        Finish(game, coins: 40, dishes: 99);
+        game.Wait(1);
+        var button = game.Find($"Rate Dialog/{answer}");
+        game.Tap(button);
+        game.Wait(0.1);
+        game.TapAt(button.Position);
+        game.Wait(4);
+
+        Assert.True(game.CanTap(game.Find("Next")));
+        Assert.Equal(3, game.Store.GetInt(GameConstants.totalGems));
+        Assert.Equal(answered, game.Store.GetInt("callRateDialogue"));
+        Assert.Equal(links, game.Shell.OpenedLinks.Count);
+    }
+
+    private static GameDriver Kitchen(int level, int subLevel)
+    {
+        var game = Play.Kitchen(level, subLevel);
+        game.Store.SetInt(GameConstants.totalEnergy, Lives);
+        game.Store.SetInt(GameConstants.totalCoins, 0);
+        game.Store.SetInt(GameConstants.totalGems, 0);
+        return game;
+    }
+
+    /// <summary>Ends the level play with these takings.</summary>
+    private static void Finish(GameDriver game, int coins, int dishes, int happyCustomers = 0)
+    {
+        var table = game.The<Table>();
+        table.getAndSetTargetesThing(coins, dishes, isAngery: true);
+        for (var i = 0; i < happyCustomers; i++)
+        {
+            table.getAndSetTargetesThing(0, 0, isAngery: false);
+        }
+
+        table.commonThingsOnGameComplete();
+    }
+}
