@@ -26,13 +26,13 @@ public sealed record LoadingScreen(SceneObject Screen, Image Bar, Text Caption)
         screen.Picture("Logo", "title/logo", 0, -170).Playing(Motions.Bob(6, 3.4f))
             .Label("Subtitle", "Brisklade Restaurant Game", 0, 85, 440, 26);
 
-        var card = screen.Panel("Tip Card", "ui/frame", 70, 106, 720, 180);
+        var card = screen.Panel("Tip Card", "ui/frame", 80, 106, 700, 180);
         card.Panel("Ribbon", "ui/ribbon", 0, -88, 260, 72).Label("Heading", "Tip", 0, -8, 140, 30);
         ui.tipsText = card.Prose("Tip", "", 0, 4, 600, 96, 26);
         ui.Tips = Tips;
-        screen.Picture("Chef", "title/chef", -450, 110).Playing(Motions.Bob(4, 2.6f));
+        screen.Picture("Chef", "title/chef", -462, 104).Playing(Motions.Bob(4, 2.6f));
 
-        var bar = screen.ProgressBar("Progress", 70, 246, 640, 40);
-        return new LoadingScreen(screen, bar, screen.Label("Caption", "Loading...", 70, 296, 400, 28));
+        var bar = screen.ProgressBar("Progress", 80, 246, 640, 40);
+        return new LoadingScreen(screen, bar, screen.Label("Caption", "Loading...", 80, 296, 400, 28));
     }
 }

@@ -39,17 +39,17 @@ public static class KitchenDialogs
         ui.levelNumberOnPauseDialogue = dialog.Label("Level", "", 0, -116, 400, 38, Palette.Gold);
         var row = dialog.Inset("Row", -8, 140);
         row.Emblem("kitchen/chef-head", -150, 0, 96);
-        row.Prose("Note", "Take a breather, chef. The kitchen will wait for you!", 70, 0, 290, 110, 24);
+        row.Prose("Note", "Take a breather, chef. The kitchen will wait!", 70, 0, 290, 110, 24);
         dialog.Choice("Exit", "Exit", Left, "gold").WithIcon("ui/icon-home").OnTap(ui.clickOnExitButton);
-        dialog.Choice("Continue", "Continue", Right).WithIcon("ui/icon-play").OnTap(ui.clickOnContineuButton, dialog);
+        dialog.Choice("Continue", "Resume", Right).WithIcon("ui/icon-play").OnTap(ui.clickOnContineuButton, dialog);
         dialog.CloseButton().OnTap(ui.clickOnContineuButton, dialog);
     }
 
     private static void AddExit(SceneObject layer, UiMAnager ui)
     {
         var dialog = ui.exitDialogue = layer.Dialog("Exit Dialog", "Leave Level?", Width, 400);
-        var (inset, _, _) = Subject(dialog, "ui/heart-broken", "You will lose a life, and the coins of this level.");
-        inset.Label("Cost", "-1", -98, 44, 70, 40, Palette.Red);
+        var inset = Subject(dialog, "ui/heart-broken", "You will lose a life, and the coins of this level.").Inset;
+        inset.Label("Cost", "-1", -98, 44, 70, 40);
         dialog.Choice("Leave", "Leave", Left, "red").OnTap(ui.clickOnYesEnergyButton);
 
         // Staying is the same as continuing from the pause dialog, which may have led here.
@@ -74,14 +74,15 @@ public static class KitchenDialogs
         (ui.imageOfSecondChanceIcon, ui.secondChanceText, ui.totalNumberOfSecondChance) =
             Offer(dialog, "ui/no-angry", "Chances left");
         ui.iconOfSecondChanceDialogue = Assets.Sprites("ui/no-angry", "ui/no-burn", "ui/no-bin");
+        dialog.Icon("Chance", "ui/second-chance", -92, 14, 60);
         dialog.Choice("Give Up", "Give Up", Left, "red").OnTap(ui.failLevel);
-        dialog.Choice("Use", "Use One", Right).WithIcon("ui/second-chance").OnTap(ui.clickOnBuyButtonOfSecondChanceDialogue);
+        dialog.Choice("Use", "Use One", Right).OnTap(ui.clickOnBuyButtonOfSecondChanceDialogue);
     }
 
     private static void AddCandies(SceneObject layer, UiMAnager ui)
     {
         var dialog = ui.buyDazllerDialogue = layer.Dialog("Candy Dialog", "Get Candies", Width, 400);
-        var (inset, _, _) = Subject(dialog, "ui/candy", "A candy calms every waiting customer for 30 seconds.");
+        var inset = Subject(dialog, "ui/candy", "A candy calms every waiting customer for 30 seconds.").Inset;
         inset.Label("Amount", "x10", -104, 48, 100, 38, Palette.Gold);
         dialog.Choice("Not Now", "Not Now", Left, "gold").OnTap(ui.clickOnCrossOfDialogues, dialog);
         dialog.Choice("Buy", $"Buy {CandyPrice}", Right).WithIcon("ui/gem").OnTap(ui.buyDazzler, CandyPrice);

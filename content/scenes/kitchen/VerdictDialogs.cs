@@ -39,8 +39,8 @@ public static class VerdictDialogs
     {
         var dialog = verdict.levelFailDialogue = layer.Dialog("Failed Dialog", "", Width, 530, y: 28);
         dialog.Emblem("ui/heart-broken", 0, -152, 100);
-        dialog.Label("Cost", "-1", 66, -128, 70, 36, Palette.Red);
-        dialog.Label("Verdict", "Level Failed", 0, -66, 460, 40, Palette.Red);
+        dialog.Label("Cost", "-1", 66, -128, 70, 36);
+        dialog.Label("Verdict", "Level Failed", 0, -66, 460, 40);
 
         var result = dialog.Inset("Result", 48, 156);
         verdict.targetImageOnLevelFail = result.Icon("Target", "ui/coin", -170, -28, 72).Image;

@@ -64,6 +64,28 @@ public sealed class LevelEndTests
         Assert.True(game.CanTap(game.Find("Replay")));
     }
 
+    [Fact]
+    public void Leaving_costs_one_life_even_when_a_verdict_falls_due_behind_the_loading_screen()
+    {
+        using var game = Kitchen(level: 15, subLevel: 1);
+        var ui = game.The<UiMAnager>();
+        ui.table.isSecondChanceAvail = true;
+        ui.table.setSideTargetStatus(ui.table.sideTarget);
+        game.Wait(1.5);
+        game.PressBack();
+        game.Wait(1);
+
+        ui.clickOnYesEnergyButton();
+        ui.failLevel();
+        ui.completeLevel();
+        game.Stage.BeginLoad(SceneNames.MainMenu);
+        game.Wait(0.4);
+        Assert.False(game.CanTap(game.Find("Leave")));
+        Assert.False(game.Shows("Level 15 - 1"));
+        Assert.Equal(Lives - 1, game.Store.GetInt(GameConstants.totalEnergy));
+        Assert.Equal(0, game.Store.GetInt(GameConstants.totalGems));
+    }
+
     [Theory]
     [InlineData("https://example.org/velmorra", "Rate", 1, 1)]
     [InlineData("file:///bin/sh", "Like", 1, 0)]

@@ -8,6 +8,7 @@ public sealed class Gallery(string folder)
         ["menu"] = MenuTour.Take,
         ["customers"] = CustomerTour.Take,
         ["kitchens"] = KitchenTour.Take,
+        ["kitchen-dialogs"] = KitchenDialogsTour.Take,
     };
 
     private int faults;
