@@ -11,7 +11,7 @@ public sealed class DialogTests
     [InlineData(1, "Pause Dialog/Continue")]
     [InlineData(1, "Pause Dialog/Exit", "Exit Dialog/Stay")]
     [InlineData(0.5, "Pause Dialog/Exit", "Exit Dialog/Close")]
-    public void Every_way_back_from_the_pause_leaves_the_kitchen_running_and_the_back_key_working(double wait, params string[] taps)
+    public void After_any_way_out_of_the_pause_time_runs_and_the_back_key_works(double wait, params string[] taps)
     {
         using var game = Play.Kitchen(level: 2, subLevel: 2);
         game.Wait(5);

@@ -1,6 +1,6 @@
 namespace Velmorra.Game;
 
-/// <summary>What every screen has: coin and gem bars, the exit dialog, the way to the shop and back, and loading with tips.</summary>
+/// <summary>What every screen has: coin and gem bars, the exit dialog, the way to the shop, and loading with tips.</summary>
 public abstract class UI : GameComponent, IBackKeyHandler
 {
     private const string FreeCoinsOffer = "MainMenucheck";
