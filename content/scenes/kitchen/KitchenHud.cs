@@ -6,10 +6,7 @@ public static class KitchenHud
     /// <summary>Where the target's icon sits on the stage, for what flies to it.</summary>
     public static readonly Vector2 TargetIcon = new(-160, Y);
 
-    /// <summary>The middle of the free stretch beside the clock, which holds five icons of 44 pixels.</summary>
-    public static readonly Vector2 PowerUps = new(-336, Y);
-
-    private const float Y = -325;
+    private const float Y = -324;
     private const float PillHeight = 44;
     private const int ExtraSeconds = 40;
     private const float ComboSeconds = 3;
@@ -34,7 +31,7 @@ public static class KitchenHud
         {
             uiManager = ui,
             textOfTask = counter.Label("Left", "0", 22, -1, 72, 28),
-            customerOfTimer = counter.Picture("Icon", "ui/clock", -52).Image,
+            customerOfTimer = counter.Picture("Icon", "ui/clock", -50).Scaled(0.94f).Image,
             customerOrTimerSprite = Assets.Sprites("ui/clock", "ui/customers"),
             timeToAdd = ExtraSeconds,
         };

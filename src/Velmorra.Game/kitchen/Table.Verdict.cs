@@ -28,7 +28,7 @@ public abstract partial class Table
     /// <summary>The level play is won, lost or given up, for good.</summary>
     public bool HasVerdict { get; private set; }
 
-    /// <summary>From a break of the side target until a second chance forgives it. The clock and the end wait meanwhile.</summary>
+    /// <summary>From a break of the side target until a second chance forgives it. The clock and the end wait.</summary>
     public bool IsSideTargetPending => sideTargetStatus || (isSideTargetBroken && !isSecondChanceAvail);
 
     /// <summary>Claims the level play's one verdict and closes the kitchen. False when it has been given already.</summary>

@@ -8,6 +8,10 @@ public sealed class Tutorial : SingleInstance<Tutorial>
     private const float BeatScale = 1.2f;
     private const int ShowingPlace = 2;
 
+    // Below this line the hand would hang off the screen, so there it turns to point from above.
+    private const float LowestUprightY = 250;
+    private const float FromAboveDegrees = -115;
+
     public SceneObject hand = null!;
 
     /// <summary>What hints point at, by the target numbers of <see cref="HintSteps"/>.</summary>
@@ -53,6 +57,7 @@ public sealed class Tutorial : SingleInstance<Tutorial>
         {
             hand.Show();
             hand.Position = target.Position;
+            hand.Rotation = target.Position.Y > LowestUprightY ? FromAboveDegrees : 0;
             Beat(target);
         }
     }

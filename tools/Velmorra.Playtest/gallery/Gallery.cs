@@ -9,6 +9,7 @@ public sealed class Gallery(string folder)
         ["customers"] = CustomerTour.Take,
         ["kitchens"] = KitchenTour.Take,
         ["kitchen-dialogs"] = KitchenDialogsTour.Take,
+        ["hints"] = HintTour.Take,
     };
 
     private int faults;
