@@ -7,6 +7,7 @@ public static class SceneList
     [
         OverlayScene.Build,
         MainMenuScene.Build,
+        MapScene.Build,
         Table1Scene.Build,
     ];
 }

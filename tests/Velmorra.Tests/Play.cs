@@ -9,4 +9,17 @@ public static class Play
         game.OpenKitchen(level, subLevel);
         return game;
     }
+
+    /// <summary>The map of a player who has finished <paramref name="levelsDone"/> levels and had the first free spin.</summary>
+    public static GameDriver Map(int levelsDone = 0, int seed = 1, Action<GameDriver>? prepare = null)
+    {
+        var game = new GameDriver(seed, fresh =>
+        {
+            fresh.SetLevelsDone(levelsDone);
+            fresh.SkipFirstSpin();
+            prepare?.Invoke(fresh);
+        });
+        game.OpenMap();
+        return game;
+    }
 }

@@ -40,6 +40,29 @@ public static class Shortcuts
             game.Step(0);
         }
 
+        public void OpenMap()
+        {
+            game.Step(0);
+            game.Stage.Open(game.Stage.Content.ReadScene(SceneNames.Map));
+            game.Step(0);
+        }
+
+        /// <summary>Fills the save as if the first levels had been won with three stars, and their keys collected.</summary>
+        public void SetLevelsDone(int levels)
+        {
+            game.Store.SetInt(GameConstants.levelNumber, levels);
+            game.Store.SetInt(GameConstants.keyValue, levels);
+            for (var level = 1; level <= levels; level++)
+            {
+                game.Store.SetInt($"{GameConstants.levelNumber}{GameConstants.subLevels}{level}", 3);
+                game.Store.SetInt($"{GameConstants.keyGot}{level}", 1);
+                game.Store.SetInt($"{GameConstants.keyGot}isAdded of{level}", 1);
+            }
+        }
+
+        /// <summary>Keeps the wheel from opening by itself on the first visit to the map.</summary>
+        public void SkipFirstSpin() => game.Store.SetInt(GameConstants.is_first_time_daily_reward, 1);
+
         /// <summary>Puts every station at an upgrade step; prices and times stay as they are.</summary>
         public void SetAllSteps(int step) => Array.ForEach(StepKeys, key => game.Store.SetInt(key, step));
     }

@@ -5,6 +5,7 @@ public abstract class UI : GameComponent, IBackKeyHandler
 {
     private const string FreeCoinsOffer = "MainMenucheck";
     private const int FreeCoins = 10;
+    private const int LoadsPerAd = 6;
     private const float SecondsPerTip = 2;
     private const float LastTipProgress = 0.95f;
     private const float HidingDelay = 0.3f;
@@ -34,6 +35,13 @@ public abstract class UI : GameComponent, IBackKeyHandler
     {
         yield return Wait.Seconds(HidingDelay);
         target.Hide();
+    }
+
+    /// <summary>Counts a scene load towards the next paced ad.</summary>
+    public static void CountLoad()
+    {
+        var loads = Store.GetInt(GameConstants.adsCounter);
+        Store.SetInt(GameConstants.adsCounter, (loads >= LoadsPerAd ? 0 : loads) + 1);
     }
 
     public virtual void OnBackKey()
@@ -163,7 +171,8 @@ public abstract class UI : GameComponent, IBackKeyHandler
     }
 
     /// <summary>Loads a scene, which then replaces this one, while <paramref name="bar"/> shows how far it has come.</summary>
-    public void LoadWithProgress(string sceneName, Image bar) => Run(Follow(Stage.BeginLoad(sceneName), bar));
+    public void LoadWithProgress(string sceneName, Image bar, Text? percentage = null) =>
+        Run(Follow(Stage.BeginLoad(sceneName), bar, percentage));
 
     protected List<Dialog> DialogsUp() =>
         [.. Stage.Scene.Subtree().Where(each => each.IsActive).Select(each => each.Find<Dialog>()).OfType<Dialog>()];
@@ -195,11 +204,12 @@ public abstract class UI : GameComponent, IBackKeyHandler
         }
     }
 
-    private IEnumerable<Wait> Follow(SceneLoad load, Image bar)
+    private IEnumerable<Wait> Follow(SceneLoad load, Image bar, Text? percentage)
     {
         while (!load.IsDone)
         {
             bar.Fill = load.Progress;
+            percentage?.Value = FormattableString.Invariant($"{load.Progress * 100:0}%");
             if (load.Progress >= LastTipProgress)
             {
                 tips?.Stop();

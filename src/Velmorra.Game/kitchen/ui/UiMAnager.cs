@@ -6,7 +6,6 @@ namespace Velmorra.Game;
 /// </summary>
 public sealed partial class UiMAnager : UI
 {
-    private const int LoadsPerAd = 6;
     private const int CandiesPerPurchase = 10;
     private const float ShopThawDelay = 1;
 
@@ -119,8 +118,7 @@ public sealed partial class UiMAnager : UI
     {
         loading.Show();
         Stage.Timeline.KillAllTweens();
-        var loads = Store.GetInt(GameConstants.adsCounter);
-        Store.SetInt(GameConstants.adsCounter, (loads >= LoadsPerAd ? 0 : loads) + 1);
+        CountLoad();
         BeginTips();
         LoadWithProgress(sceneName, fillLoadingImage);
     }

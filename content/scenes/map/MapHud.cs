@@ -1,0 +1,26 @@
+namespace Velmorra.Content;
+
+/// <summary>The map's bars for coins, gems and keys, and its home and shop buttons.</summary>
+public static class MapHud
+{
+    public static readonly Vector2 KeyIcon = new(-37, MapScene.TopRow);
+
+    public static void Add(MapScene map)
+    {
+        var ui = map.Ui;
+        ui.newEateryText = [map.Hud.Counter("Keys", "ui/key", 28, MapScene.TopRow)];
+        map.Hud.RoundButton("Home", "ui/icon-home", 590, -316).OnTap(ui.goToMainMenu);
+        Tile(map, "Shop Button", "Shop", "ui/shop", -570).OnTap(ui.clickOnShopButton);
+    }
+
+    public static void AddCurrencies(SceneObject parent, UI ui) => CurrencyBars.Add(parent, ui, -340, MapScene.TopRow);
+
+    /// <summary>A button of the bottom row.</summary>
+    public static SceneObject Tile(MapScene map, string name, string caption, string icon, float x)
+    {
+        var tile = map.Hud.Panel(name, "ui/tile-blue", x, MapScene.BottomRow, 88, 88).AsButton();
+        tile.Icon("Icon", icon, 0, -8, 64);
+        tile.Label("Caption", caption, 0, 40, 108, 20);
+        return tile;
+    }
+}

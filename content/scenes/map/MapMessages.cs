@@ -1,0 +1,82 @@
+namespace Velmorra.Content;
+
+/// <summary>The map's dialogs that tell or ask one thing.</summary>
+public static class MapMessages
+{
+    private const float Width = 640;
+    private const float Height = 400;
+
+    public static void Add(MapScene map)
+    {
+        AddInformation(map.Dialogs, map.Ui);
+        AddNoJob(map.Dialogs, map.Ui);
+        AddGiftInformation(map.Dialogs, map.Ui);
+        AddComingUp(map.Dialogs, map.Ui);
+    }
+
+    public static void AddExit(MapScene map)
+    {
+        var ui = map.Ui;
+        var dialog = ui.exitDialogue = map.Layer("Exit Layer").Dialog("Exit Dialog", "Exit Game?", Width, Height);
+        Subject(dialog, "kitchen/chef-head", "Hanging up your apron? Your progress is saved.");
+        dialog.Choice("Quit", "Exit", -122, "red").OnTap(ui.clickOnQuitButton);
+        dialog.Choice("Stay", "Play On", 122).OnTap(ui.clickOnPlayOn);
+        dialog.CloseButton().OnTap(ui.clickOnPlayOn);
+    }
+
+    private static void AddInformation(SceneObject layer, UpgradesAndLevelUI ui)
+    {
+        var dialog = ui.infoDialogue = Message(layer, ui, "Info Dialog", "Just a Moment");
+        ui.infoDialogueText = Subject(dialog, "kitchen/chef-head", "");
+        dialog.Choice("OK", "OK", 0).OnTap(ui.clickOnCrossButtonOfDialogue, dialog);
+
+        // It covers the OK button.
+        ui.getEnergyButton = dialog.Choice("Get Energy", "Get Energy", 0, "green", 290).WithIcon("ui/heart")
+            .OnTap(ui.clickOnGetEnergyButton).Hidden();
+    }
+
+    private static void AddNoJob(SceneObject layer, UpgradesAndLevelUI ui)
+    {
+        var dialog = ui.noJobAvaiableDialogue = Message(layer, ui, "No Job Dialog", "All Done Here!");
+        Subject(dialog, "ui/star", "You have all three stars of this level. There is more work down the line!");
+        dialog.Choice("OK", "OK", 0).OnTap(ui.clickOnOkbuttonOfFindJob);
+    }
+
+    private static void AddGiftInformation(SceneObject layer, UpgradesAndLevelUI ui)
+    {
+        var dialog = ui.giftInformationDialogue = Message(layer, ui, "Gift Information", "Locked Gift");
+        var words = Subject(dialog, "ui/key", "Win levels to find the keys that open this gift.").Object;
+        words.Sized(340, 70).LocalPosition = new Vector2(84, -48);
+        ui.totalKeysForGiftInfol = Tally(words.Parent!, "You have", 14);
+        ui.requiredKeysTextForGiftInfo = Tally(words.Parent!, "Still to find", 62);
+        dialog.Choice("OK", "OK", 0).OnTap(ui.clickOnCrossButtonOfDialogue, dialog);
+    }
+
+    private static void AddComingUp(SceneObject layer, UpgradesAndLevelUI ui)
+    {
+        var dialog = ui.comingUpDialogue = Message(layer, ui, "Coming Up Dialog", "Coming Up");
+        Subject(dialog, "ui/trophy", "What a journey, chef! There is always more to cook, and every level has three stars.");
+        dialog.Choice("OK", "OK", 0).OnTap(ui.clickOnCrossButtonOfDialogue, dialog);
+    }
+
+    private static SceneObject Message(SceneObject layer, UpgradesAndLevelUI ui, string name, string heading)
+    {
+        var dialog = layer.Dialog(name, heading, Width, Height);
+        dialog.CloseButton().OnTap(ui.clickOnCrossButtonOfDialogue, dialog);
+        return dialog;
+    }
+
+    private static Text Subject(SceneObject dialog, string sprite, string words)
+    {
+        var inset = dialog.Inset("Subject", -34, 190);
+        inset.Emblem(sprite, -174, 0, 104);
+        return inset.Prose("Words", words, 84, 0, 340, 170, 25);
+    }
+
+    private static Text Tally(SceneObject inset, string caption, float y)
+    {
+        var pill = inset.Panel(caption, "ui/pill", 84, y, 280, 42);
+        pill.Label("Caption", caption, -34, -1, 172, 20).Aligned(Align.Start);
+        return pill.Label("Number", "0", 88, -1, 64, 26, Palette.Gold).Aligned(Align.End);
+    }
+}

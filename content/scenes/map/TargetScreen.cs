@@ -1,0 +1,41 @@
+namespace Velmorra.Content;
+
+/// <summary>The dialog that shows a sub-level's goal before it is played.</summary>
+public static class TargetScreen
+{
+    private const float StarSpacing = 110;
+
+    public static void Add(MapScene map)
+    {
+        var ui = map.Ui;
+        var dialog = ui.targetScreen = map.Dialogs.Dialog("Target Screen", "", 620, 520, 24);
+        ui.textForLevelNumber = dialog.Heading;
+        AddStars(dialog.Child("Stars", 0, -172), ui);
+        AddGoal(dialog.Inset("Goal", -58, 140), ui);
+        dialog.Child("Boosts", 0, 70);
+        ui.playButton = dialog.Choice("Play", "Play", 0).WithIcon("ui/icon-play").OnTap(ui.clickOnPlayButtonOfTargetScreen);
+        dialog.CloseButton().OnTap(ui.clickOnCrossButtonOfDialogue, dialog);
+    }
+
+    private static void AddStars(SceneObject row, UpgradesAndLevelUI ui)
+    {
+        ui.fillerOfLevelCounter = row.ProgressBar("Track", 0, 4, 2 * StarSpacing, 24, "gold");
+        var places = Enumerable.Range(-1, 3).Select(i => row.Icon("Star", "ui/star-empty", i * StarSpacing, 0, 66)).ToList();
+        ui.levelCounterStars = [.. places.Select(place => place.Image)];
+        ui.stars_of_target_screen = row.Add<StarEffect>();
+        ui.stars_of_target_screen.Stars = [.. places.Select(place => place.Icon("Lit", "ui/star", 0, 0, 66))];
+        ui.keysOnLevelTarget = [.. places.Select(place => place.Icon("Key", "ui/key", 38, 18, 48).Turned(-28).Image)];
+    }
+
+    private static void AddGoal(SceneObject inset, UpgradesAndLevelUI ui)
+    {
+        ui.targetedIcons = Assets.Sprites("ui/coin", "ui/dish", "ui/thumb");
+        ui.sideTargetImages = Assets.Sprites("ui/tick", "ui/no-angry", "ui/no-burn", "ui/no-bin");
+        ui.timer = inset.Icon("Timer", "ui/clock", -180, -26, 68).Image;
+        ui.targetImage = inset.Icon("Icon", "ui/coin", -52, -26, 72).Image;
+        ui.targetText = inset.Label("Amount", "", 58, -28, 136, 52, Palette.Gold).Aligned(Align.Start);
+        ui.sideTarget = inset.Icon("Side Target", "ui/no-angry", 180, -26, 68).Image;
+        ui.notificationText = inset.Prose("Words", "", 0, 38, 490, 54, 20);
+        ui.notificationText.Heavy = true;
+    }
+}
