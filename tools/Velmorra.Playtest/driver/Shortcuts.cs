@@ -61,7 +61,7 @@ public static class Shortcuts
         }
 
         /// <summary>Keeps the wheel from opening by itself on the first visit to the map.</summary>
-        public void SkipFirstSpin() => game.Store.SetInt(GameConstants.is_first_time_daily_reward, 1);
+        public void SkipFirstSpin() => game.Store.SetInt(GameConstants.is_first_time_daily_reward, 2);
 
         /// <summary>Puts every station at an upgrade step; prices and times stay as they are.</summary>
         public void SetAllSteps(int step) => Array.ForEach(StepKeys, key => game.Store.SetInt(key, step));
