@@ -7,5 +7,6 @@ public sealed class Cook(GameDriver game, Skill skill, int seed = 1) : KitchenPl
     private readonly Skill skill = skill;
 
     protected override Vector2? Choose(KitchenView kitchen) =>
-        new CookPlan(kitchen, skill).Moves().FirstOrDefault(kitchen.CanReach)?.Position;
+        new CookPlan(kitchen, skill).Moves().FirstOrDefault(kitchen.CanReach)?.Position
+        ?? (kitchen.IsLesson ? kitchen.Hint?.Point : null);
 }

@@ -34,7 +34,7 @@ public sealed class CookPlan
     private bool MustNotBurn => SideTarget is NoBurning or NoWaste;
 
     /// <summary>The hints of a lesson follow the player's steps, so nothing is made ahead of them.</summary>
-    private bool IsLesson => kitchen.Table.isFirstLevelTutorial || kitchen.Table.isUnlockItemTutorial;
+    private bool IsLesson => kitchen.IsLesson;
 
     /// <summary>
     /// The best move first, worked out only as far as asked for. Drinks and sides come early because they take one tap, and
@@ -52,7 +52,7 @@ public sealed class CookPlan
         wants.SelectMany(Advance),
         CoursesByNeed().SelectMany(TakeOff),
         CoursesByNeed().SelectMany(Unblock),
-        CoursesByNeed().SelectMany(course => Grill(course, ahead: !IsLesson)),
+        CoursesByNeed().SelectMany(course => Grill(course, ahead: !IsLesson || AwaitsHint(course))),
         CoursesByNeed().Where(course => !IsLesson || WantsOf(course).Any()).SelectMany(LayBun),
         menu.Makers.SelectMany(makers => Start(makers, ahead: !IsLesson)),
     }.SelectMany(moves => moves);
@@ -83,6 +83,10 @@ public sealed class CookPlan
     private int Shortfall(Course course) => WantsOf(course).Count() - Spoken(course, _ => true);
 
     private SceneObject? SourceOf(string topping) => menu.TrayOf(topping)?.Object ?? kitchen.Ready(topping).FirstOrDefault();
+
+    /// <summary>A tray that no hint has pointed at takes no taps, and its hint comes only with a freshly cooked item.</summary>
+    private bool AwaitsHint(Course course) => OnStoves(course) == 0 && WantsOf(course)
+        .SelectMany(want => course.Toppings[want.Dish]).Any(topping => SourceOf(topping) is { } tray && !kitchen.CanReach(tray));
 
     private bool IsUnderWay(Want want) => menu.CourseOf(want.Dish) is { } course
         && Filled(course).Any(plate => course.ToppingsOn(plate).Length > 0 && course.CanBecome(plate, want.Dish));

@@ -23,6 +23,8 @@ public sealed class KitchenView(GameDriver game, double noticeSeconds)
 
     public bool IsUnderDialog => dialogs.Exists(static dialog => dialog.Object.IsActive);
 
+    public bool IsLesson => Table.isFirstLevelTutorial || Table.isUnlockItemTutorial;
+
     public Hint? Hint => showing is not null && HasNoticed(showing) ? showing : null;
 
     /// <summary>Those whose orders have been read, in order of arrival.</summary>
