@@ -255,14 +255,16 @@ public class StationTests
         }
 
         Assert.Equal(
-            [(false, false), (true, true), (true, false), (true, false)], [BreadOn(2), BreadOn(3), BreadOn(3), BreadOn(2)]);
+            [(false, false), (true, true), (true, false), (true, false)],
+            [BreadOn(2), BreadOn(3), BreadOn(3), BreadOn(2)]);
     }
 
     private static CookingItem OnGrill(GameDriver game, int number) =>
         game.The<StoveManager>().stoves[number - 1].itemOnStove!.Get<CookingItem>();
 
     // Clones carry their tray's name, so a tray is looked up by its kind.
-    private static SceneObject Tray<T>(GameDriver game) where T : Item => game.The<ItemManager>().items.OfType<T>().Single().Object;
+    private static SceneObject Tray<T>(GameDriver game) where T : Item =>
+        game.The<ItemManager>().items.OfType<T>().Single().Object;
 
     private static void PlateFish(GameDriver game, int count = 1)
     {

@@ -50,7 +50,8 @@ public sealed class Table1_Fish() : Table1_CookingItem(new(table1Fish, upgradeTa
 public abstract class Table1_Stove(StoveKind kind) : Stove(kind);
 
 /// <summary>A grill. One that is not bought yet stays in sight, under its lock.</summary>
-public sealed class Table1_SteakStove() : Table1_Stove(new(Timing.Table1FishCooking, Timing.Table1FishBurning, unlockTable1FishStoves))
+public sealed class Table1_SteakStove()
+    : Table1_Stove(new(Timing.Table1FishCooking, Timing.Table1FishBurning, unlockTable1FishStoves))
 {
     protected override int ItemLayer => Object.Children.Count;
 

@@ -131,7 +131,8 @@ public abstract class Stove(StoveKind kind) : Station
             timer.EmptyRing();
             DressRing(Burning);
             timer.Show();
-            timer.RingFill.FillTo(1, timeOfStoveForBurn).Then(() => timer.ScaleTo(ProgressRing.RestScale, 0.1f).Then(() => Burn(food)));
+            timer.RingFill.FillTo(1, timeOfStoveForBurn)
+                .Then(() => timer.ScaleTo(ProgressRing.RestScale, 0.1f).Then(() => Burn(food)));
         }
     }
 
