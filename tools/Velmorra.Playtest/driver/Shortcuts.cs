@@ -60,8 +60,13 @@ public static class Shortcuts
             }
         }
 
-        /// <summary>Keeps the wheel from opening by itself on the first visit to the map.</summary>
-        public void SkipFirstSpin() => game.Store.SetInt(GameConstants.is_first_time_daily_reward, 2);
+        /// <summary>Fills the save as if the first spin had been claimed, and the next free one were hours away.</summary>
+        public void SkipFirstSpin()
+        {
+            game.Store.SetInt(GameConstants.is_first_time_daily_reward, 2);
+            game.Store.SetInt(GameConstants.isTimerRunningForSpinWheel, 1);
+            game.Store.SetInt(GameConstants.spinWheelTimeToStore, (int)TimeSpan.FromHours(8).TotalSeconds);
+        }
 
         /// <summary>Puts every station at an upgrade step; prices and times stay as they are.</summary>
         public void SetAllSteps(int step) => Array.ForEach(StepKeys, key => game.Store.SetInt(key, step));
