@@ -7,16 +7,35 @@ public static class MainMenuScene
         var scene = new SceneObject(SceneNames.MainMenu);
         CoreServices.Add(scene);
         AddTitleArt(scene);
-        scene.Child("Main Menu").Add<MainMenu>();
-        AddMusicSwitch(scene, scene.Child("Main Menu UI").Add<MainMenuUI>());
+        var menu = scene.Child("Main Menu").Add<MainMenu>();
+        var ui = menu.maineMenuUI = scene.Child("Main Menu UI").Add(new MainMenuUI { mainMenu = menu });
+        AddPlayButton(scene, menu);
+        CurrencyBars.Add(scene, ui);
+        var controls = scene.Child("Controls");
+        MenuDialogs.Add(scene, menu, ui);
+        SettingsFan.Add(controls, ui);
+        ExitDialog.Add(scene, ui);
+        (menu.loadingScreen, menu.fillLoadingImage, _) = LoadingScreen.Add(scene, ui);
         return scene;
     }
 
-    private static void AddMusicSwitch(SceneObject scene, MainMenuUI ui)
+    private static void AddPlayButton(SceneObject scene, MainMenu menu)
     {
-        var button = scene.RoundButton("Music", "ui/icon-music-on", 570, 290).OnTap(ui.clickOnToggleMusic);
-        ui.music = button.Children[0].Image;
-        ui.musicImages = Assets.Sprites("ui/icon-music-on", "ui/icon-music-off");
+        var holder = menu.playButton = scene.Child("Play Button", 0, 262).Playing(Motions.SpringIn).Hidden();
+        holder.Icon("Rays", "fx/rays", 0, 0, 440).Tinted(Palette.Gold, 0.8f).Playing(Motions.Spin(24));
+        holder.Child("Sparkles").Sized(400, 190).With(new Particles
+        {
+            Sprites = Assets.Sprites("fx/sparkle"),
+            PerSecond = 8,
+            Lifetime = new Vector2(0.8f, 1.4f),
+            StartScale = 0.4f,
+            EndScale = 1.1f,
+            Spin = 90,
+        });
+        var play = holder.TextButton("Play", "Play", 0, 0, width: 196).WithIcon("ui/icon-play").Scaled(1.6f);
+        play.Children[0].Get<Text>().FontSize = 38;
+        play.Children[0].Sized(120, 52);
+        play.Playing(Motions.Pulse()).OnTap(menu.clickOnPlayButton);
     }
 
     private static void AddTitleArt(SceneObject scene)

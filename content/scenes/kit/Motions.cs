@@ -15,6 +15,9 @@ public static class Motions
     /// <summary>A single swell that draws the eye to a change.</summary>
     public static Clip Bump { get; } = Swell("Bump", 0.3f, Through(1, 1.25f, 1), loops: false);
 
+    /// <summary>Grows out of nothing, overshoots and settles.</summary>
+    public static Clip SpringIn { get; } = Swell("Spring In", 0.45f, Through(0, 1.15f, 0.96f, 1), loops: false);
+
     public static Clip Pulse(float scale = 1.06f, float seconds = 1.2f) =>
         Swell("Pulse", seconds, Through(1, scale, 1), loops: true);
 

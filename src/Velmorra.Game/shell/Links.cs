@@ -4,6 +4,8 @@ namespace Velmorra.Game;
 public static class Links
 {
     public const string StorePage = "StorePage";
+    public const string MakerPage = "MakerPage";
+    public const string PrivacyPage = "PrivacyPage";
 
     public static bool IsConfigured(string link) => AddressOf(link) is not null;
 

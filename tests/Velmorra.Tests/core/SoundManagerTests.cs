@@ -2,9 +2,7 @@ namespace Velmorra.Tests;
 
 public sealed class SoundManagerTests : IDisposable
 {
-    private readonly GameDriver game = new();
-
-    public SoundManagerTests() => game.Step();
+    private readonly GameDriver game = Play.Menu();
 
     private static SoundManager Sounds => SoundManager._instance;
 
@@ -23,6 +21,7 @@ public sealed class SoundManagerTests : IDisposable
     [Fact]
     public void The_music_switch_is_remembered_and_plays_the_track_set_while_it_was_off()
     {
+        game.ToggleFan();
         game.Tap(game.The<MainMenuUI>().music.Object);
         Assert.Null(game.Audio.Music);
 
@@ -33,6 +32,7 @@ public sealed class SoundManagerTests : IDisposable
         Assert.Null(game.Audio.Music);
         Assert.Equal("ui/icon-music-off", icon.Sprite?.Name);
 
+        game.ToggleFan();
         game.Tap(icon.Object);
         Assert.Equal("music/map", game.Audio.Music);
     }

@@ -68,6 +68,13 @@ public static class Shortcuts
             game.Store.SetInt(GameConstants.spinWheelTimeToStore, (int)TimeSpan.FromHours(8).TotalSeconds);
         }
 
+        /// <summary>Opens or closes the menu's settings fan, and waits for its buttons to arrive.</summary>
+        public void ToggleFan()
+        {
+            game.Tap("Cog");
+            game.Wait(0.35);
+        }
+
         /// <summary>Puts every station at an upgrade step; prices and times stay as they are.</summary>
         public void SetAllSteps(int step) => Array.ForEach(StepKeys, key => game.Store.SetInt(key, step));
     }

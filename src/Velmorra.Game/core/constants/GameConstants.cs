@@ -79,6 +79,7 @@ public static partial class GameConstants
     // Settings and content
     public const string soundStatus = "SoundStatus";
     public const string musicStatus = "MusicStatus";
+    public const string hasAgreedWithPrivacy = "HasAgreedWithPrivacy";
     public const string hashCodeKey = "HashCode";
 
     // The integer parameter of a customer's animation, and its values

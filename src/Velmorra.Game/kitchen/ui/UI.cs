@@ -164,10 +164,10 @@ public abstract class UI : GameComponent, IBackKeyHandler
     }
 
     /// <summary>Shows a tip now and another every two seconds, until a load is nearly done.</summary>
-    public void BeginTips()
+    public Sequence BeginTips()
     {
         tips?.Stop();
-        tips = Run(RotateTips());
+        return tips = Run(RotateTips());
     }
 
     /// <summary>Loads a scene, which then replaces this one, while <paramref name="bar"/> shows how far it has come.</summary>
