@@ -10,6 +10,7 @@ public sealed class Gallery(string folder)
         ["kitchens"] = KitchenTour.Take,
         ["kitchen-dialogs"] = KitchenDialogsTour.Take,
         ["hints"] = HintTour.Take,
+        ["map-dialogs"] = MapDialogsTour.Take,
     };
 
     private int faults;

@@ -1,0 +1,38 @@
+namespace Velmorra.Playtest;
+
+public static class MapDialogsTour
+{
+    public static void Take(Gallery gallery)
+    {
+        using var game = new GameDriver(prepare: fresh =>
+        {
+            fresh.SetLevelsDone(40);
+            fresh.SkipFirstSpin();
+        });
+
+        Add("target", ui => ShowTarget(ui, level: 1, subLevel: 1));
+        Add("target-side", ui => ShowTarget(ui, level: 15, subLevel: 1));
+        Add("target-last", ui => ShowTarget(ui, level: 120, subLevel: 3));
+        Add("keys", ui => ui.ShowWhyLevelCantOpen(52, 1));
+        Add("no-lives", ui => ui.showEnergyLowMsg());
+        Add("no-job", ui => ui.showNoJobAvailableDialogue());
+        Add("gift", ui => ui.giftInformationsShow(52));
+        Add("coming-up", ui => ui.clickOnComingUpBoard());
+        Add("exit", ui => ui.OnBackKey());
+        Add("loading", ui => ui.goToMainMenu(), seconds: 0.3);
+
+        void Add(string name, Action<UpgradesAndLevelUI> open, double seconds = 1.5)
+        {
+            game.OpenMap();
+            open(game.The<UpgradesAndLevelUI>());
+            game.Wait(seconds);
+            gallery.Add(game, $"map-dialog-{name}");
+        }
+    }
+
+    private static void ShowTarget(UI ui, int level, int subLevel)
+    {
+        GameEconomy.instance.initializeData(level, subLevel);
+        ui.showTargetScreen();
+    }
+}
