@@ -3,13 +3,13 @@ namespace Velmorra.Content;
 /// <summary>The map's bars for coins, gems and keys, and its home and shop buttons.</summary>
 public static class MapHud
 {
-    public static readonly Vector2 KeyIcon = new(-37, MapScene.TopRow);
-
     public static void Add(MapScene map)
     {
         var ui = map.Ui;
         ui.newEateryText = [map.Hud.Counter("Keys", "ui/key", 28, MapScene.TopRow)];
         map.Hud.RoundButton("Home", "ui/icon-home", 590, -316).OnTap(ui.goToMainMenu);
+        ui.comingUpBoard = map.Hud.TextButton("Coming Up", "Coming Up", 430, -316, "gold", 190, 60)
+            .Playing(Motions.Sway(2)).OnTap(ui.clickOnComingUpBoard).Hidden();
         Tile(map, "Shop Button", "Shop", "ui/shop", -570).OnTap(ui.clickOnShopButton);
     }
 

@@ -55,7 +55,12 @@ public static class MapMessages
     private static void AddComingUp(SceneObject layer, UpgradesAndLevelUI ui)
     {
         var dialog = ui.comingUpDialogue = Message(layer, ui, "Coming Up Dialog", "Coming Up");
-        Subject(dialog, "ui/trophy", "What a journey, chef! There is always more to cook, and every level has three stars.");
+        ui.comingUpText = Subject(dialog, "ui/trophy", "");
+        ui.comingUpNews =
+        [
+            "Forty levels served! A sweet shop and a pizzeria are waiting down the line.",
+            "You have reached the end of the line, chef! Can you earn all three stars at every stop?",
+        ];
         dialog.Choice("OK", "OK", 0).OnTap(ui.clickOnCrossButtonOfDialogue, dialog);
     }
 

@@ -32,8 +32,9 @@ public static class TargetScreen
         ui.targetedIcons = Assets.Sprites("ui/coin", "ui/dish", "ui/thumb");
         ui.sideTargetImages = Assets.Sprites("ui/tick", "ui/no-angry", "ui/no-burn", "ui/no-bin");
         ui.timer = inset.Icon("Timer", "ui/clock", -180, -26, 68).Image;
-        ui.targetImage = inset.Icon("Icon", "ui/coin", -52, -26, 72).Image;
-        ui.targetText = inset.Label("Amount", "", 58, -28, 136, 52, Palette.Gold).Aligned(Align.Start);
+        var amount = inset.Panel("Amount", "ui/pill", 10, -26, 200, 58);
+        ui.targetImage = amount.Icon("Icon", "ui/coin", -84, 0, 76).Image;
+        ui.targetText = amount.Label("Number", "", 20, -2, 132, 42, Palette.Gold);
         ui.sideTarget = inset.Icon("Side Target", "ui/no-angry", 180, -26, 68).Image;
         ui.notificationText = inset.Prose("Words", "", 0, 38, 490, 54, 20);
         ui.notificationText.Heavy = true;

@@ -8,6 +8,7 @@ internal sealed class GameLoop(GameApp app, GameWindow window, Speakers speakers
     private static readonly TimeSpan BackgroundStep = TimeSpan.FromMilliseconds(250);
 
     private bool saveWasFailing;
+    private SceneObject? loggedScene;
 
     public void Run(QuitSignals signals)
     {
@@ -25,6 +26,7 @@ internal sealed class GameLoop(GameApp app, GameWindow window, Speakers speakers
             app.Step(wasInBackground && !app.InBackground ? 0 : Stopwatch.GetElapsedTime(lastStep, now).TotalSeconds);
             lastStep = now;
             save.Commit();
+            LogNewScene();
 
             if (app.InBackground)
             {
@@ -47,6 +49,15 @@ internal sealed class GameLoop(GameApp app, GameWindow window, Speakers speakers
             log.Info(minimised ? "Went to the background." : "Back from the background.");
             speakers.Paused = minimised;
             app.InBackground = minimised;
+        }
+    }
+
+    private void LogNewScene()
+    {
+        if (loggedScene != app.Stage.Scene)
+        {
+            loggedScene = app.Stage.Scene;
+            log.Info($"Now in {loggedScene.Name}.");
         }
     }
 

@@ -133,7 +133,7 @@ public sealed class DialogTests
         using var game = Play.Kitchen(level: 2);
         game.Store.SetInt(GameConstants.adsCounter, loads);
         var ui = game.The<UiMAnager>();
-        ui.loadScene(SceneNames.MainMenu);
+        ui.loadScene(SceneNames.Map);
         game.Wait(0.25);
         game.PressBack();
         Assert.Empty(DialogsUp(game));
@@ -141,7 +141,7 @@ public sealed class DialogTests
         Assert.Contains(ui.tipsText.Value, ui.Tips);
         Assert.InRange(ui.fillLoadingImage.Fill, 0.3, 0.7);
         Assert.Equal(loadsAfter, game.Store.GetInt(GameConstants.adsCounter));
-        game.WaitUntil(() => game.SceneName == SceneNames.MainMenu, atMost: 1);
+        game.WaitUntil(() => game.SceneName == SceneNames.Map, atMost: 1);
     }
 
     private static GameDriver CandyKitchen(int subLevel = 2) =>

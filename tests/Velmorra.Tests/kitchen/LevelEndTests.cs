@@ -75,10 +75,9 @@ public sealed class LevelEndTests
         game.PressBack();
         game.Wait(1);
 
-        ui.clickOnYesEnergyButton();
+        game.Tap("Leave");
         ui.failLevel();
         ui.completeLevel();
-        game.Stage.BeginLoad(SceneNames.MainMenu);
         game.Wait(0.4);
         Assert.False(game.CanTap(game.Find("Leave")));
         Assert.False(game.Shows("Level 15 - 1"));

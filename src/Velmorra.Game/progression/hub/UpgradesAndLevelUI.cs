@@ -14,14 +14,21 @@ public sealed partial class UpgradesAndLevelUI : UI
     public SceneObject giftInformationDialogue = null!;
     public SceneObject infoDialogue = null!;
     public SceneObject comingUpDialogue = null!;
+    public SceneObject comingUpBoard = null!;
     public SceneObject noJobAvaiableDialogue = null!;
     public SceneObject getEnergyButton = null!;
     public Text totalKeysForGiftInfol = null!;
     public Text requiredKeysTextForGiftInfo = null!;
     public Text infoDialogueText = null!;
+    public Text comingUpText = null!;
+
+    /// <summary>What the board announces, then what is said after the last level.</summary>
+    [Count(2)] public string[] comingUpNews = [];
 
     /// <summary>The numbers on the key bars.</summary>
     public Text[] newEateryText = [];
+
+    private static int LevelsDone => Store.GetInt(GameConstants.levelNumber);
 
     private static int HeldKeys => Store.GetInt(GameConstants.keyValue);
 
@@ -97,7 +104,7 @@ public sealed partial class UpgradesAndLevelUI : UI
 
     public void clickOnComingUpBoard()
     {
-        if (Store.GetInt(GameConstants.levelNumber) == ComingUpBoardLevel)
+        if (LevelsDone == ComingUpBoardLevel)
         {
             OpeningSounds();
             comingUpDialogue.PopIn(Bounce.Standard);
@@ -112,7 +119,13 @@ public sealed partial class UpgradesAndLevelUI : UI
 
     protected override void OnStart()
     {
-        if (Store.GetInt(GameConstants.levelNumber) == LastLevel && Store.GetInt(ComingUpShownKey) == 0)
+        comingUpText.Value = comingUpNews[LevelsDone == LastLevel ? 1 : 0];
+        if (LevelsDone == ComingUpBoardLevel)
+        {
+            comingUpBoard.Show();
+        }
+
+        if (LevelsDone == LastLevel && Store.GetInt(ComingUpShownKey) == 0)
         {
             WhenNoDialogIsUp(() =>
             {
