@@ -39,6 +39,7 @@ public sealed class MapScene
     {
         var map = new MapScene();
         MapHud.Add(map);
+        Trains.Add(map);
         TargetScreen.Add(map);
         MapMessages.Add(map);
 

@@ -5,6 +5,8 @@ namespace Velmorra.Playtest;
 /// <summary>Ways to put a game somewhere without playing up to it.</summary>
 public static class Shortcuts
 {
+    private const int GiftCount = 9;
+
     /// <summary>The keys of all upgrade steps.</summary>
     public static readonly string[] StepKeys =
     [
@@ -57,6 +59,12 @@ public static class Shortcuts
                 game.Store.SetInt($"{GameConstants.levelNumber}{GameConstants.subLevels}{level}", 3);
                 game.Store.SetInt($"{GameConstants.keyGot}{level}", 1);
                 game.Store.SetInt($"{GameConstants.keyGot}isAdded of{level}", 1);
+            }
+
+            // A box that counts as seen opens without its long reveal, and still only for enough keys.
+            for (var gift = 1; gift <= GiftCount; gift++)
+            {
+                game.Store.SetInt($"{GameConstants.giftOpenStatus}{gift}", 1);
             }
         }
 

@@ -6,6 +6,7 @@ public sealed class Gallery(string folder)
     private static readonly Dictionary<string, Action<Gallery>> Tours = new()
     {
         ["menu"] = MenuTour.Take,
+        ["map-railway"] = RailwayTour.Take,
         ["customers"] = CustomerTour.Take,
         ["kitchens"] = KitchenTour.Take,
         ["kitchen-dialogs"] = KitchenDialogsTour.Take,

@@ -4,6 +4,8 @@ namespace Velmorra.Game;
 public sealed partial class LevelAndUpgradeManager : GameComponent
 {
     public UpgradesAndLevelUI upgradesAndLevelUI = null!;
+    public LevelManager levelManager = null!;
+    public GiftManager giftManager = null!;
     public SceneObject loadingScreen = null!;
     public Image fillLoadingImage = null!;
     public Text LoadingText = null!;
@@ -21,6 +23,8 @@ public sealed partial class LevelAndUpgradeManager : GameComponent
 
     public void enableLevels()
     {
+        levelManager.playAnimationsOfLevel();
+        giftManager.updateGiftStatus();
     }
 
     /// <summary>
