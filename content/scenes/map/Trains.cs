@@ -32,6 +32,7 @@ internal sealed class Trains
         var strip = window.Child("Strip", (Railway.Width - ViewWidth) / 2).Sized(Railway.Width, ViewHeight);
         var view = window.Add(new ScrollView { Content = strip, IsHorizontal = true });
 
+        Lands.Add(strip);
         var trains = new Trains(map, strip);
         foreach (var restaurant in Restaurants.All)
         {

@@ -7,6 +7,7 @@ public sealed class Gallery(string folder)
     {
         ["menu"] = MenuTour.Take,
         ["map-railway"] = RailwayTour.Take,
+        ["map-lands"] = LandsTour.Take,
         ["customers"] = CustomerTour.Take,
         ["kitchens"] = KitchenTour.Take,
         ["kitchen-dialogs"] = KitchenDialogsTour.Take,
