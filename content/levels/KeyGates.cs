@@ -1,7 +1,7 @@
 namespace Velmorra.Content;
 
 /// <summary>A place on the map that can be passed only with so many keys.</summary>
-/// <param name="IsGift">A gift box before the level, which holds all wagons up to the next one; else the level's own lock.</param>
+/// <param name="IsGift">A box before the level that holds all wagons up to the next box, or else a lock on it.</param>
 public sealed record KeyGate(int Level, int Keys, bool IsGift);
 
 /// <summary>

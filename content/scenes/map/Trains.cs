@@ -1,6 +1,6 @@
 namespace Velmorra.Content;
 
-/// <summary>The scrolling part of the map: the lands, and on their railway the levels, in trains that come out of gifts.</summary>
+/// <summary>The scrolling part of the map: the lands, and on their railway the levels and gifts.</summary>
 internal sealed class Trains
 {
     private const float ViewWidth = 1280;
