@@ -30,7 +30,8 @@ public sealed class SceneCheck
 
     private void Fields(object owner, string place)
     {
-        foreach (var field in SceneFields.Of(owner.GetType()).Values)
+        var unused = owner.GetType().GetCustomAttribute<WithoutAttribute>()?.Fields ?? [];
+        foreach (var field in SceneFields.Of(owner.GetType()).Values.ExceptBy(unused, field => field.Name))
         {
             var value = field.GetValue(owner);
             Value(value, nullability.Create(field), $"{place}.{field.Name}");

@@ -3,8 +3,8 @@ namespace Velmorra.Content;
 /// <summary>The four services that the first scene creates and every later scene relies on.</summary>
 public static class CoreServices
 {
-    private const int BoostsPerPack = 3;
-    private const int ExtrasPerPack = 3;
+    public const int BoostsPerPack = 3;
+    public const int ExtrasPerPack = 3;
     private const int CupcakesPerDelivery = 5;
 
     public static void Add(SceneObject scene)

@@ -18,6 +18,7 @@ public static class KitchenDialogs
         AddWarning(offerLayer, ui);
         AddSecondChance(offerLayer, ui);
         AddCandies(offerLayer, ui);
+        CurrencyBars.Add(ShopKit.Add(parent, ui), ui);
 
         var verdictLayer = Layer(parent, "Verdict Layer", ui);
         AddRate(verdictLayer, ui);
@@ -35,11 +36,11 @@ public static class KitchenDialogs
 
     private static void AddPause(SceneObject layer, UiMAnager ui)
     {
-        var dialog = ui.pauseDialogue = layer.Dialog("Pause Dialog", "Paused", Width, 410);
-        ui.levelNumberOnPauseDialogue = dialog.Label("Level", "", 0, -116, 400, 38, Palette.Gold);
-        var row = dialog.Inset("Row", -8, 140);
-        row.Emblem("kitchen/chef-head", -150, 0, 96);
-        row.Prose("Note", "Take a breather, chef. The kitchen will wait!", 70, 0, 290, 110, 24);
+        var dialog = ui.pauseDialogue = layer.Dialog("Pause Dialog", "Paused", Width + 30, 420);
+        ui.levelNumberOnPauseDialogue = dialog.Label("Level", "", 0, -122, 400, 38, Palette.Gold);
+        var inset = dialog.Inset("Row", -6, 156);
+        inset.Prose("Note", "Pick boosts for the rest of this level", 0, -54, 460, 30, 21);
+        KitchenHud.AddPowerUps(ui.gamePlayUI, BoostKit.Add(inset.Child("Boosts", 0, 14), dialog, ui));
         dialog.Choice("Exit", "Exit", Left, "gold").WithIcon("ui/icon-home").OnTap(ui.clickOnExitButton);
         dialog.Choice("Continue", "Resume", Right).WithIcon("ui/icon-play").OnTap(ui.clickOnContineuButton, dialog);
         dialog.CloseButton().OnTap(ui.clickOnContineuButton, dialog);

@@ -24,6 +24,22 @@ public static class KitchenHud
         bar.RoundButton("Pause", "ui/icon-pause", 597, 4).Scaled(0.9f).OnTap(ui.clickOnPauseButton);
     }
 
+    /// <summary>The icons of the boosts in use, which fly from over the counter to slots between clock and target.</summary>
+    public static void AddPowerUps(SceneObject bar, BoostsManager manager)
+    {
+        const float FirstSlotX = -436, SlotPitch = 52, StartPitch = 90, StartY = 300;
+        var powerUps = bar.Child("Power-Ups");
+        manager.positions = [.. manager.boosts.Select((_, i) => powerUps.Child($"Slot {i + 1}", FirstSlotX + i * SlotPitch))];
+        manager.powerUpImages = [.. manager.boosts.Select(Icon)];
+
+        Image Icon(Boosts boost)
+        {
+            var tile = powerUps.Icon($"{boost.title} In Use", "ui/round-blue", (boost.boostNumber - 3) * StartPitch, StartY, 52);
+            tile.Icon("Icon", boost.emblem.Name, 0, -2, 40);
+            return tile.Playing(PowerUpPop).Hidden().Image;
+        }
+    }
+
     private static TimerOrCustomer Counter(SceneObject counter, UiMAnager ui)
     {
         counter.Panel("Pill", "ui/pill", 6, 0, 124, PillHeight);
@@ -76,6 +92,14 @@ public static class KitchenHud
     private static SceneObject AdButton(SceneObject bar, Table table) =>
         bar.RoundButton("Ad", "ui/icon-video", 522, 3, "gold").Scaled(0.7f).OnTap(table.clickOnAdButton)
             .Playing(Motions.Sway(8, 1.2f)).Hidden();
+
+    private static Clip PowerUpPop { get; } = new()
+    {
+        Name = "Pop",
+        Seconds = 1,
+        ScaleX = Motions.Through(1, 2, 1.5f, 1),
+        ScaleY = Motions.Through(1, 2, 1.5f, 1),
+    };
 
     private static Clip StarPop { get; } = new()
     {

@@ -21,6 +21,13 @@ public sealed class CountAttribute(int least, int most) : Attribute
     public int Most => most;
 }
 
+/// <summary>Names required fields of a base class that this component has no use for, and that its scenes leave unset.</summary>
+[AttributeUsage(AttributeTargets.Class)]
+public sealed class WithoutAttribute(params string[] fields) : Attribute
+{
+    public IReadOnlyList<string> Fields => fields;
+}
+
 /// <summary>A scene that cannot be built. Each line of the message names one fault and where it is.</summary>
 public sealed class SceneException(string message, Exception? cause = null) : Exception(message, cause);
 

@@ -95,6 +95,7 @@ public abstract partial class Table : GameComponent
         Open();
         AnimationButton.Show();
         Run(AnimateAdButton());
+        uiManager.activeAnyPowerUpAvailable();
         UpgradeAllItems();
     }
 

@@ -55,6 +55,8 @@ public sealed class Tutorial : SingleInstance<Tutorial>
     {
         if (target.Exists() && Object.IsActive)
         {
+            // In a dialog the hand belongs to that dialog: it is drawn over it, and comes and goes with it.
+            hand.SetParent(DialogAround(target) ?? Object);
             hand.Show();
             hand.Position = target.Position;
             hand.Rotation = target.Position.Y > LowestUprightY ? FromAboveDegrees : 0;
@@ -85,6 +87,9 @@ public sealed class Tutorial : SingleInstance<Tutorial>
             target.Get<Graphic>().TakesTaps = tappable;
         }
     }
+
+    private static SceneObject? DialogAround(SceneObject? inner) =>
+        inner is null || inner.Find<Dialog>() is not null ? inner : DialogAround(inner.Parent);
 
     private void Beat(SceneObject target) =>
         hand.ScaleTo(BeatScale, HalfBeatSeconds).Then(() =>

@@ -10,10 +10,9 @@ public abstract class UI : GameComponent, IBackKeyHandler
     private const float LastTipProgress = 0.95f;
     private const float HidingDelay = 0.3f;
 
+    public BoostsManager boostManager = null!;
     public SceneObject exitDialogue = null!;
-
-    /// <summary>On a screen without a shop, a dialog that sends the player there simply comes back.</summary>
-    public SceneObject? shopDialogue;
+    public SceneObject shopDialogue = null!;
     [Count(1, int.MaxValue)] public string[] Tips = [];
     public Text tipsText = null!;
     public Image[] coinsForShowOnBar = [];
@@ -27,6 +26,8 @@ public abstract class UI : GameComponent, IBackKeyHandler
     public SceneObject? lastDialogueOpened { get; protected set; }
 
     public bool isEscapPressed { get; private set; }
+
+    public Shop Shop => shopDialogue.Get<Shop>();
 
     /// <summary>A dialog is coming, open or going, or the loading screen is up.</summary>
     public bool IsAnyDialogUp => tips is { IsRunning: true } || Stage.IsLoading || DialogsUp().Count > 0;
@@ -83,21 +84,14 @@ public abstract class UI : GameComponent, IBackKeyHandler
     public virtual void openShopDialogue(SceneObject returnTo)
     {
         lastDialogueOpened = returnTo;
-        if (shopDialogue is null)
-        {
-            ReturnFromShop();
-        }
-        else
-        {
-            showShopDialogue(shopDialogue);
-        }
+        showShopDialogue(shopDialogue);
     }
 
     public virtual void clickOnCrossButtonOfShop()
     {
         Sounds.buttonSound();
         Sounds.popDownSound();
-        shopDialogue?.BounceOut(Bounce.Standard, ReturnFromShop);
+        shopDialogue.BounceOut(Bounce.Standard, ReturnFromShop);
     }
 
     public virtual void activePowerUp(int powerUpNumber)
@@ -131,13 +125,11 @@ public abstract class UI : GameComponent, IBackKeyHandler
 
     public void showGems() => ShowOnBars(gemsForShowOnBar, textForGems, Economy.SET_GET_TOTAL_GEMS_OF_GAME);
 
-    public void clickOnShopButton()
-    {
-        if (shopDialogue is not null)
-        {
-            showShopDialogue(shopDialogue);
-        }
-    }
+    public void updateBoosterText() => boostManager.updateBoosterText();
+
+    public void activeAnyPowerUpAvailable() => boostManager.activeAnyPowerUpAvailable();
+
+    public void clickOnShopButton() => showShopDialogue(shopDialogue);
 
     /// <summary>Opens one of <see cref="Links"/>.</summary>
     public void clickOnLinkButtons(string link)
@@ -182,6 +174,11 @@ public abstract class UI : GameComponent, IBackKeyHandler
         if (lastDialogueOpened is { } interrupted)
         {
             lastDialogueOpened = null;
+            if (interrupted == boostManager.bootsDialogue)
+            {
+                boostManager.ShowPrice();
+            }
+
             showDialogue(interrupted);
         }
     }

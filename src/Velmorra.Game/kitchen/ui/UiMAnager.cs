@@ -22,6 +22,8 @@ public sealed partial class UiMAnager : UI
     public Text levelNumberOnPauseDialogue = null!;
     public Text progressText = null!;
 
+    private Sequence? shopThaw;
+
     public bool isEscapedPressed => pauseDialogue.IsActive || exitDialogue.IsActive;
 
     public override void OnBackKey()
@@ -54,15 +56,23 @@ public sealed partial class UiMAnager : UI
         base.clickOnCrossOfDialogues(dialogue);
     }
 
+    public override void openShopDialogue(SceneObject returnTo)
+    {
+        Shop.clickOnEnableMode(Shop.PacksTab);
+        base.openShopDialogue(returnTo);
+    }
+
     public override void showShopDialogue(SceneObject dialogue)
     {
         disableTopUI();
         base.showShopDialogue(dialogue);
-        After(ShopThawDelay, do_time_scale_one);
+        shopThaw = After(ShopThawDelay, do_time_scale_one);
     }
 
     public override void clickOnCrossButtonOfShop()
     {
+        // After a quick look, it would otherwise fall due under the dialog that comes back.
+        shopThaw?.Stop();
         do_time_scale_one();
         base.clickOnCrossButtonOfShop();
     }
@@ -88,7 +98,11 @@ public sealed partial class UiMAnager : UI
     {
         enableTopUI();
         do_time_scale_one();
-        dialogue.BounceOut(Bounce.Standard, timerOrCustomer.resumeClockTime);
+        dialogue.BounceOut(Bounce.Standard, () =>
+        {
+            activeAnyPowerUpAvailable();
+            timerOrCustomer.resumeClockTime();
+        });
     }
 
     public void clickOnExitButton()
@@ -131,6 +145,7 @@ public sealed partial class UiMAnager : UI
         if (Economy.SET_GET_TOTAL_GEMS_OF_GAME < gemPrice)
         {
             openShopDialogue(buyDazllerDialogue);
+            Shop.clickOnEnableMode(Shop.GemsTab);
             return;
         }
 
@@ -208,16 +223,13 @@ public sealed partial class UiMAnager : UI
     {
         ShowStocks();
         base.ReturnFromShop();
-        if (!IsAnyDialogUp)
-        {
-            enableTopUI();
-        }
     }
 
-    // Never with nothing to close, and never in the middle of a closing motion, which would then not end.
+    // Never with nothing to close, and never under the shop or in a closing motion, which would then stand still.
     private void FreezeUnderDialog()
     {
-        if (!table.HasVerdict && DialogsUp() is { Count: > 0 } up && !up.Exists(static dialog => dialog.IsClosing))
+        if (!table.HasVerdict && !shopDialogue.IsActive
+            && DialogsUp() is { Count: > 0 } up && !up.Exists(static dialog => dialog.IsClosing))
         {
             Stage.TimeScale = 0;
         }

@@ -1,6 +1,7 @@
 namespace Velmorra.Game;
 
 /// <summary>The main menu's fan of settings buttons, with the sound and music switches.</summary>
+[Without(nameof(boostManager), nameof(shopDialogue))]
 public sealed class MainMenuUI : UI
 {
     private const float FanSeconds = 0.3f;

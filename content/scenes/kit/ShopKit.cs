@@ -1,0 +1,99 @@
+namespace Velmorra.Content;
+
+/// <summary>The shop, in a layer of its own, for the map and the kitchens.</summary>
+public static class ShopKit
+{
+    private const int CardsPerRow = 4;
+    private const float PanelY = 34;
+    private const float PanelHeight = 444;
+
+    /// <summary>Returns the layer, to which the scene adds its coin and gem bars.</summary>
+    public static SceneObject Add(SceneObject parent, UI ui)
+    {
+        var layer = parent.DialogLayer("Shop Layer");
+        var dialog = ui.shopDialogue = layer.Dialog("Shop Dialog", "Shop", 1000, 604, y: 48);
+        var shop = dialog.Add(new Shop { ui = ui });
+        shop.enable_sprites = Assets.Sprites(Enumerable.Repeat("ui/tab-on", Shop.PacksTab + 1));
+        shop.disable_sprites = Assets.Sprites(Enumerable.Repeat("ui/tab-off", Shop.PacksTab + 1));
+        shop.gemsAndCoins = new SceneObject?[Shop.PacksTab + 1];
+        shop.coinsAndGemsImages = new Image?[Shop.PacksTab + 1];
+        AddPacks(Tab(shop, Shop.PacksTab, "Boosts", Goods.Instant.Icon, -118), shop);
+        AddGems(Tab(shop, Shop.GemsTab, "Gems", "ui/gem", 118));
+        dialog.CloseButton().OnTap(ui.clickOnCrossButtonOfShop);
+        AddInfo(layer, shop);
+        return layer;
+    }
+
+    /// <summary>Returns the tab's panel. The shop first opens on its packs.</summary>
+    private static SceneObject Tab(Shop shop, int number, string name, string icon, float x)
+    {
+        var isOpen = number == Shop.PacksTab;
+        var tab = shop.Object.Panel($"{name} Tab", isOpen ? "ui/tab-on" : "ui/tab-off", x, PanelY - PanelHeight / 2 - 26, 224, 56)
+            .OnTap(shop.clickOnEnableMode, number);
+        tab.Label("Caption", name, 22, 1, 130, 27);
+        tab.Icon("Icon", icon, -66, 1, 42);
+        shop.coinsAndGemsImages[number] = tab.Image;
+        var panel = shop.gemsAndCoins[number] = shop.Object.Inset(name, PanelY, PanelHeight);
+        return isOpen ? panel : panel.Hidden();
+    }
+
+    // A pack of boosts costs about a fifth less than its boosts bought one by one.
+    private static void AddPacks(SceneObject panel, Shop shop)
+    {
+        const int Boosts = CoreServices.BoostsPerPack, Extras = CoreServices.ExtrasPerPack;
+        var instant = Card(panel, shop, Goods.Instant, Boosts, shop.buyInstantBoost, price: 60);
+        var noBurn = Card(panel, shop, Goods.NoBurn, Boosts, shop.buyNoBurntBoost, price: 70);
+        var calm = Card(panel, shop, Goods.Calm, Boosts, shop.buyNoAngryCustomerBoost, price: 85);
+        var coins = Card(panel, shop, Goods.Double, Boosts, shop.buydoubleCurrencyBoost, price: 95);
+        var auto = Card(panel, shop, Goods.Auto, Boosts, shop.buyAutoServeBoost, price: 85);
+        var time = Card(panel, shop, Goods.Time, Extras, shop.buyExtraTimeInSecondsBoost, price: 30);
+        var customers = Card(panel, shop, Goods.Customers, Extras, shop.buyExtraCustomerBoost, price: 30);
+        var chance = Card(panel, shop, Goods.Chance, Extras, shop.buySecondChanceBoost, price: 40);
+        shop.boostersText = [noBurn, coins, instant, customers, time, chance, auto, calm];
+    }
+
+    /// <summary>Takes the panel's next place, and returns the label of the stock.</summary>
+    private static Text Card(SceneObject panel, Shop shop, Goods goods, int quantity, Action<int> buy, int price)
+    {
+        var (row, column) = Math.DivRem(panel.Children.Count, CardsPerRow);
+        var card = panel.Panel($"{goods.Name} Pack", "ui/card", (column - 1.5f) * 220, (row - 0.5f) * 216, 212, 210);
+        card.Prose("Name", goods.Name, 0, -80, 192, 30, 21).Heavy = true;
+        card.Icon("Icon", goods.Icon, 0, -28, 72);
+        card.Label("Quantity", FormattableString.Invariant($"x{quantity}"), 58, -12, 52, 28, Palette.Gold);
+        card.Child("Info", -72, -32).Sized(52, 52).OnTap(shop.clickOnBoostInfo, goods.Description)
+            .Icon("Face", "ui/round-blue", 0, 0, 44).Icon("Icon", "ui/icon-info", 0, -2, 28);
+        card.TextButton("Buy", FormattableString.Invariant($"{price}"), 0, 67, "green", 164, 56).WithIcon("ui/gem")
+            .OnTap(buy, price).OnTap(shop.updateBoosterText);
+        return card.Prose("Stock", "", 0, 23, 192, 26, 18);
+    }
+
+    private static void AddGems(SceneObject panel)
+    {
+        var offer = panel.Panel("Video Offer", "ui/card", -220, 0, 432, 426);
+        offer.Prose("Name", "Free Gems", 0, -172, 380, 44, 32).Heavy = true;
+        offer.Emblem("ui/gem-pile", 0, -44, 150);
+        offer.Label("Quantity", FormattableString.Invariant($"+{Shop.GemsPerVideo}"), 96, 6, 110, 46, Palette.Gold);
+        offer.Prose("Words", FormattableString.Invariant($"Watch a short video for {Shop.GemsPerVideo} gems."), 0, 88, 400, 40);
+
+        var ways = panel.Panel("Other Ways", "ui/card", 220, 0, 432, 426);
+        ways.Prose("Name", "Earn More", 0, -172, 380, 44, 32).Heavy = true;
+        Way(ways, "ui/star", "Every level you win pays gems.", -84);
+        Way(ways, "ui/trophy", "Finish achievements and claim their rewards.", 24);
+        Way(ways, "ui/gem", "Try your luck on the prize wheel.", 132);
+    }
+
+    private static void Way(SceneObject ways, string icon, string words, float y)
+    {
+        var way = ways.Panel("Way", "ui/inset", 0, y, 384, 96);
+        way.Icon("Icon", icon, -140, 0, 64);
+        way.Prose("Words", words, 42, 0, 268, 84).Aligned(Align.Start);
+    }
+
+    private static void AddInfo(SceneObject layer, Shop shop)
+    {
+        var dialog = shop.infoDialogue = layer.DialogLayer("Info Layer").Dialog("Pack Info Dialog", "What It Does", 560, 340);
+        shop.infoText = dialog.Inset("Subject", -34, 130).Prose("Words", "", 0, 0, 420, 116, 27);
+        dialog.Choice("OK", "OK", 0).OnTap(shop.clickOnOKbutton);
+        dialog.CloseButton().OnTap(shop.clickOnOKbutton);
+    }
+}
