@@ -38,7 +38,9 @@ public static class BoostKit
         boost.padlock = tile.Picture("Locked", "ui/tile-grey");
         boost.padlock.Image.Alpha = 0.55f;
         boost.padlock.Icon("Padlock", "ui/lock", Corner - 4, Corner - 6, 38);
-        boost.Recomended = tile.Icon("Recommended", "ui/thumb", -Corner, -Corner - 2, 38).Playing(Motions.Pulse(1.15f)).Hidden();
+        boost.Recomended = tile.Icon("Recommended", "ui/badge-red", -Corner + 2, -Corner - 1, 44).Turned(-12)
+            .Playing(Motions.Pulse(1.12f)).Hidden();
+        boost.Recomended.Label("Caption", "Tip", 0, -1, 40, 17);
 
         boost.boostsManager = manager;
         boost.changeImage = Assets.Sprite("ui/tile-blue");

@@ -78,8 +78,8 @@ public static class ShopKit
         var ways = panel.Panel("Other Ways", "ui/card", 220, 0, 432, 426);
         ways.Prose("Name", "Earn More", 0, -172, 380, 44, 32).Heavy = true;
         Way(ways, "ui/star", "Every level you win pays gems.", -84);
-        Way(ways, "ui/trophy", "Finish achievements and claim their rewards.", 24);
-        Way(ways, "ui/gem", "Try your luck on the prize wheel.", 132);
+        Way(ways, "ui/trophy", "Claim finished achievements.", 24);
+        Way(ways, "ui/key", "Collect keys to open the gifts along the railway.", 132);
     }
 
     private static void Way(SceneObject ways, string icon, string words, float y)

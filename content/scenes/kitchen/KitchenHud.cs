@@ -97,8 +97,8 @@ public static class KitchenHud
     {
         Name = "Pop",
         Seconds = 1,
-        ScaleX = Motions.Through(1, 2, 1.5f, 1),
-        ScaleY = Motions.Through(1, 2, 1.5f, 1),
+        ScaleX = Motions.Through(1, 1.6f, 1.3f, 1),
+        ScaleY = Motions.Through(1, 1.6f, 1.3f, 1),
     };
 
     private static Clip StarPop { get; } = new()

@@ -6,7 +6,7 @@ public static class MapBoosts
     public static void Add(MapScene map)
     {
         var screen = map.Ui.targetScreen;
-        var manager = BoostKit.Add(screen.Subtree().Single(each => each.Name == "Boosts"), screen, map.Ui);
+        var manager = map.Hub.BoostsManager = BoostKit.Add(screen.Children.Single(row => row.Name == "Boosts"), screen, map.Ui);
         foreach (var boost in manager.boosts)
         {
             boost.recomendedLevels = [.. SubLevelsFor(boost)];

@@ -10,7 +10,7 @@ public static class MapHud
         map.Hud.RoundButton("Home", "ui/icon-home", 590, -316).OnTap(ui.goToMainMenu);
         ui.comingUpBoard = map.Hud.TextButton("Coming Up", "Coming Up", 430, -316, "gold", 190, 60)
             .Playing(Motions.Sway(2)).OnTap(ui.clickOnComingUpBoard).Hidden();
-        Tile(map, "Shop Button", "Shop", "ui/shop", -570).OnTap(ui.clickOnShopButton);
+        Tile(map, "Shop Button", "Shop", "ui/shop", -570).OnTap(ui.Click_On_ShopButton_Parameter, Shop.PacksTab);
     }
 
     public static void AddCurrencies(SceneObject parent, UI ui) => CurrencyBars.Add(parent, ui, -340, MapScene.TopRow);

@@ -41,7 +41,10 @@ public sealed class MapScene
         MapHud.Add(map);
         Trains.Add(map);
         TargetScreen.Add(map);
+        MapBoosts.Add(map);
         MapMessages.Add(map);
+        MapHud.AddCurrencies(ShopKit.Add(map.scene, map.Ui), map.Ui);
+        HintOverlay.Add(map.scene);
 
         // These two lie over everything else.
         MapMessages.AddExit(map);

@@ -54,6 +54,12 @@ public sealed class DialogTests
         }
 
         game.Wait(2);
+        if (candies == 0)
+        {
+            Assert.True(game.Find("Shop Dialog/Gems").IsActive);
+            CloseShop(game);
+        }
+
         Assert.Equal(gemsLeft, game.Store.GetInt(GameConstants.totalGems));
         Assert.Equal(candies, game.Store.GetInt(GameConstants.totalCandies));
         Assert.Equal(candies == 0, game.CanTap(buy));
@@ -120,6 +126,11 @@ public sealed class DialogTests
         game.Wait(0.2);
         game.TapAt(use.Position);
         game.Wait(2);
+        if (stock == 0)
+        {
+            CloseShop(game);
+        }
+
         Assert.Equal(Math.Max(0, stock - 1), game.Store.GetInt(GameConstants.numberOfSecondChance));
         Assert.Equal(stock == 0, game.CanTap(use));
         Assert.Equal(stock == 0 ? 0 : 1, game.Stage.TimeScale);
@@ -146,6 +157,12 @@ public sealed class DialogTests
 
     private static GameDriver CandyKitchen(int subLevel = 2) =>
         Play.Kitchen(CandyLevel, subLevel, prepare: game => game.Store.SetInt(GameConstants.levelNumber, CandyLevel));
+
+    private static void CloseShop(GameDriver game)
+    {
+        game.Tap("Shop Dialog/Close");
+        game.Wait(1);
+    }
 
     private static void BreakSideTarget(GameDriver game) => game.The<Table>().setSideTargetStatus(game.The<Table>().sideTarget);
 

@@ -11,6 +11,7 @@ public sealed class Gallery(string folder)
         ["customers"] = CustomerTour.Take,
         ["kitchens"] = KitchenTour.Take,
         ["kitchen-dialogs"] = KitchenDialogsTour.Take,
+        ["map-boosts"] = BoostsTour.Take,
         ["hints"] = HintTour.Take,
         ["map-dialogs"] = MapDialogsTour.Take,
     };

@@ -6,6 +6,7 @@ public sealed partial class LevelAndUpgradeManager : GameComponent
     public UpgradesAndLevelUI upgradesAndLevelUI = null!;
     public LevelManager levelManager = null!;
     public GiftManager giftManager = null!;
+    public BoostsManager BoostsManager = null!;
     public SceneObject loadingScreen = null!;
     public Image fillLoadingImage = null!;
     public Text LoadingText = null!;
@@ -43,6 +44,10 @@ public sealed partial class LevelAndUpgradeManager : GameComponent
     public void showGems() => upgradesAndLevelUI.showGems();
 
     public void updateKeys() => upgradesAndLevelUI.updateKeys();
+
+    public void updateBoosts() => BoostsManager.updateBoosts();
+
+    public void showRecomendBoost(string level) => BoostsManager.showRecomendBoost(level);
 
     public void showTargetScreen() => upgradesAndLevelUI.showTargetScreen();
 

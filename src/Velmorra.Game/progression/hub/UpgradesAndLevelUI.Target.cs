@@ -57,8 +57,10 @@ public sealed partial class UpgradesAndLevelUI
 
     private void commonDataOfTargetScreen()
     {
+        levelAndUpgradeManager.updateBoosts();
         (levelNumber, subLevelNumber) = (Economy.levelNumber, Economy.subLevelNumber);
         textForLevelNumber.Value = Invariant($"LEVEL {levelNumber} - {subLevelNumber + 1}");
+        levelAndUpgradeManager.showRecomendBoost(Invariant($"{levelNumber}-{subLevelNumber + 1}"));
         ShowSubLevel();
         ShowGoal();
         ShowConditions();

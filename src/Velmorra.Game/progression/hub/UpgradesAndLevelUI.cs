@@ -100,6 +100,12 @@ public sealed partial class UpgradesAndLevelUI : UI
         showDialogue(giftInformationDialogue);
     }
 
+    public void Click_On_ShopButton_Parameter(int tab)
+    {
+        Shop.clickOnEnableMode(tab);
+        showDialogue(shopDialogue);
+    }
+
     public void updateKeys() => Array.ForEach(newEateryText, number => number.SetNumber(HeldKeys));
 
     public void clickOnComingUpBoard()
