@@ -77,16 +77,15 @@ public static class ShopKit
 
         var ways = panel.Panel("Other Ways", "ui/card", 220, 0, 432, 426);
         ways.Prose("Name", "Earn More", 0, -172, 380, 44, 32).Heavy = true;
-        Way(ways, "ui/star", "Every level you win pays gems.", -84);
-        Way(ways, "ui/trophy", "Claim finished achievements.", 24);
-        Way(ways, "ui/key", "Collect keys to open the gifts along the railway.", 132);
+        Way(ways, "ui/star", "Every level you win pays gems, and later stars pay more.", -58);
+        Way(ways, "ui/trophy", "Finish achievements and claim their rewards.", 106);
     }
 
     private static void Way(SceneObject ways, string icon, string words, float y)
     {
-        var way = ways.Panel("Way", "ui/inset", 0, y, 384, 96);
-        way.Icon("Icon", icon, -140, 0, 64);
-        way.Prose("Words", words, 42, 0, 268, 84).Aligned(Align.Start);
+        var way = ways.Panel("Way", "ui/inset", 0, y, 384, 150);
+        way.Icon("Icon", icon, -128, 0, 88);
+        way.Prose("Words", words, 54, 0, 240, 132, 24).Aligned(Align.Start);
     }
 
     private static void AddInfo(SceneObject layer, Shop shop)
