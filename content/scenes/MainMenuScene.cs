@@ -14,14 +14,15 @@ public static class MainMenuScene
         var controls = scene.Child("Controls");
         MenuDialogs.Add(scene, menu, ui);
         SettingsFan.Add(controls, ui);
-        ExitDialog.Add(scene, ui);
+        ExitDialog.Add(scene.DialogLayer("Exit Layer"), ui);
         (menu.loadingScreen, menu.fillLoadingImage, _) = LoadingScreen.Add(scene, ui);
         return scene;
     }
 
     private static void AddPlayButton(SceneObject scene, MainMenu menu)
     {
-        var holder = menu.playButton = scene.Child("Play Button", 0, 262).Playing(Motions.SpringIn).Hidden();
+        var holder = menu.playButton = scene.Child("Play Button", 0, 262).Hidden();
+        holder.Playing(Motions.SpringIn().Calling(holder.Add<MISCL>().ButtonPopSound, at: 0));
         holder.Icon("Rays", "fx/rays", 0, 0, 440).Tinted(Palette.Gold, 0.8f).Playing(Motions.Spin(24));
         holder.Child("Sparkles").Sized(400, 190).With(new Particles
         {

@@ -16,7 +16,7 @@ public static class Motions
     public static Clip Bump { get; } = Swell("Bump", 0.3f, Through(1, 1.25f, 1), loops: false);
 
     /// <summary>Grows out of nothing, overshoots and settles.</summary>
-    public static Clip SpringIn { get; } = Swell("Spring In", 0.45f, Through(0, 1.15f, 0.96f, 1), loops: false);
+    public static Clip SpringIn() => Swell("Spring In", 0.45f, Through(0, 1.15f, 0.96f, 1), loops: false);
 
     public static Clip Pulse(float scale = 1.06f, float seconds = 1.2f) =>
         Swell("Pulse", seconds, Through(1, scale, 1), loops: true);
@@ -32,6 +32,13 @@ public static class Motions
 
     /// <summary>Crosses the whole screen, from an object placed in its middle.</summary>
     public static Clip Drift(float seconds) => new() { Name = "Drift", Seconds = seconds, Loops = true, X = Steadily(-760, 760) };
+
+    /// <summary>Makes a clip call a component at a share of its length. Such a clip serves that one object only.</summary>
+    public static Clip Calling(this Clip clip, Action method, float at)
+    {
+        clip.Events.Add(new ClipEvent { At = at, Handler = Handler.Of(method) });
+        return clip;
+    }
 
     /// <summary>Eases through evenly spaced values.</summary>
     public static Curve Through(params float[] values) =>

@@ -83,12 +83,16 @@ public static class Guests
         }
     }
 
+    private static Clip Nod() => new() { Name = "Nod", Seconds = 0.45f, Y = Through(0, 9, 0), Rotation = Through(0, 3, 0) };
+
     private static Customer Figure(SceneObject figures, string person, bool isOnRight, float phase)
     {
         var offScreen = new Vector2(isOnRight ? OffScreenX : -OffScreenX, FigureY);
         var figure = figures.Child(char.ToUpperInvariant(person[0]) + person[1..], offScreen.X, offScreen.Y)
             .Animated(Delight, Huff).Hidden();
-        var body = figure.Child("Body").With(new Animator { Parameter = Customer.Gait, Clips = [Stand, Walk], Phase = phase });
+        var body = figure.Child("Body");
+        var nod = Nod().Calling(body.Add<MISCL>().changeConditionOfCustomerToNormal, at: 1);
+        body.Add(new Animator { Parameter = GameConstants.customerState, Clips = [Walk, nod, Stand], Phase = phase });
         body.Picture("Figure", $"people/{person}-body");
         body.Picture("Face", $"people/{person}-calm");
         return figure.Add(new Customer

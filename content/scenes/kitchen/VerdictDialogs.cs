@@ -32,6 +32,7 @@ public static class VerdictDialogs
         var next = dialog.Choice("Next", "Next", 0).WithIcon("ui/icon-play").Playing(Motions.Pulse(1.04f));
         verdict.nextButtons = [next.OnTap(verdict.clickOnNext).Hidden()];
         verdict.nextButtonPos = next.LocalPosition;
+        CoinPile.Add(dialog, -Width / 2 - 6, 240);
         return dialog;
     }
 

@@ -14,16 +14,6 @@ public static class MapMessages
         AddComingUp(map.Dialogs, map.Ui);
     }
 
-    public static void AddExit(MapScene map)
-    {
-        var ui = map.Ui;
-        var dialog = ui.exitDialogue = map.Layer("Exit Layer").Dialog("Exit Dialog", "Exit Game?", Width, Height);
-        Subject(dialog, "kitchen/chef-head", "Hanging up your apron? Your progress is saved.");
-        dialog.Choice("Quit", "Exit", -122, "red").OnTap(ui.clickOnQuitButton);
-        dialog.Choice("Stay", "Play On", 122).OnTap(ui.clickOnPlayOn);
-        dialog.CloseButton().OnTap(ui.clickOnPlayOn);
-    }
-
     private static void AddInformation(SceneObject layer, UpgradesAndLevelUI ui)
     {
         var dialog = ui.infoDialogue = Message(layer, ui, "Info Dialog", "Just a Moment");

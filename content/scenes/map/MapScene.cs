@@ -43,11 +43,12 @@ public sealed class MapScene
         TargetScreen.Add(map);
         MapBoosts.Add(map);
         MapMessages.Add(map);
+        AchievementsDialog.Add(map);
         MapHud.AddCurrencies(ShopKit.Add(map.scene, map.Ui), map.Ui);
         HintOverlay.Add(map.scene);
 
         // These two lie over everything else.
-        MapMessages.AddExit(map);
+        ExitDialog.Add(map.Layer("Exit Layer"), map.Ui);
         (map.Hub.loadingScreen, map.Hub.fillLoadingImage, map.Hub.LoadingText) = LoadingScreen.Add(map.scene, map.Ui);
         return map.scene;
     }

@@ -20,7 +20,7 @@ public static class SettingsFan
             .OnTap(ui.clickOnLinkButtons, Links.PrivacyPage).OnTap(ui.moveButtonsBack);
 
         var places = scene.Child("Fan Places", X, Y);
-        ui.buttonsPosition = [.. Enumerable.Range(1, fan.Children.Count).Select(n => places.Child($"Place {n}", 0, -n * Spacing))];
+        ui.buttonsPosition = [.. fan.Children.Select((_, i) => places.Child($"Place {i + 1}", 0, -(i + 1) * Spacing))];
         scene.RoundButton("Cog", "ui/icon-settings", X, Y, "gold").OnTap(ui.clickOnSettingsButton);
     }
 

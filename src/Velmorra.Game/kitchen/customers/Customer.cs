@@ -4,7 +4,6 @@ namespace Velmorra.Game;
 public sealed partial class Customer : GameComponent
 {
     /// <summary>The parameter of the body's animator: 0 stands, 1 walks.</summary>
-    public const string Gait = "Gait";
 
     private const int CoinsTarget = 0;
     private const int ThumbsUpTarget = 2;
@@ -203,7 +202,7 @@ public sealed partial class Customer : GameComponent
         yield return Walk(spot.Object.Position, spot.timeToReachPosition, Ease.Out);
         Object.SetScale(scale);
         Object.MoveToTop();
-        body.Get<Animator>().SetInteger(Gait, 0);
+        body.Get<Animator>().SetInteger(GameConstants.customerState, GameConstants.hyAnimCustomer);
         overlay.Show();
         orderBox.Show();
         balloon.FitTo(orderID.Count);
@@ -252,7 +251,7 @@ public sealed partial class Customer : GameComponent
     {
         Object.Scale = new Vector2(isOnRight ? -scale : scale, scale);
         Object.MoveToBottom();
-        body.Get<Animator>().SetInteger(Gait, 1);
+        body.Get<Animator>().SetInteger(GameConstants.customerState, GameConstants.moveAnimCustomer);
         Object.MoveTo(to, seconds, ease);
         return Wait.Seconds(seconds);
     }

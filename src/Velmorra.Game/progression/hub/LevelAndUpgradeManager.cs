@@ -7,6 +7,7 @@ public sealed partial class LevelAndUpgradeManager : GameComponent
     public LevelManager levelManager = null!;
     public GiftManager giftManager = null!;
     public BoostsManager BoostsManager = null!;
+    public AchievmentAndMissionManager achievementAndMissionManager = null!;
     public SceneObject loadingScreen = null!;
     public Image fillLoadingImage = null!;
     public Text LoadingText = null!;
@@ -70,6 +71,7 @@ public sealed partial class LevelAndUpgradeManager : GameComponent
         showCoins();
         showGems();
         enableLevels();
+        achievementAndMissionManager.loadMissionsAndAchievments();
         updateKeys();
     }
 }

@@ -1,6 +1,6 @@
 namespace Velmorra.Game;
 
-/// <summary>The two looks of a button that turns something on and off.</summary>
+/// <summary>Shows one of two looks, for something that is either on or off.</summary>
 public sealed class Switch : Component
 {
     public SceneObject on = null!;
