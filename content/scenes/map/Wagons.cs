@@ -28,6 +28,7 @@ internal static class Wagons
         var keys = KeyGates.At(number) is { IsGift: false } gate ? gate.Keys : 0;
 
         var halo = wagon.Picture("Halo", "fx/halo", 0, 4).Playing(Motions.Pulse(1.1f, 1.4f)).Hidden();
+        var sparkles = Sparkles(wagon);
         var body = wagon.Picture("Body", "train/wagon-locked").Image;
         var text = wagon.Label("Number", "", 1, 2, 66, number < 100 ? 31 : 27).Object.Turned(upright).Hidden();
         var stars = Stars(wagon);
@@ -35,7 +36,6 @@ internal static class Wagons
         var keyRest = wagon.Child("Key Rest", 48, -8);
         var key = wagon.Icon("Key", "ui/key", 48, -8, 42).Playing(KeySway, number * 0.37f % 1).Hidden();
         var marker = Marker(wagon, upright);
-        var sparkles = Sparkles(wagon);
         Wheel(wagon, -22);
         Wheel(wagon, 22);
 

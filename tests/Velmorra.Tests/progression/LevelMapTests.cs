@@ -46,6 +46,22 @@ public sealed class LevelMapTests
     }
 
     [Fact]
+    public void The_map_scrolls_by_its_bar_and_by_a_drag_from_any_wagon()
+    {
+        using var game = Play.Map();
+        foreach (var wagon in new[] { game.Find("Level 1"), game.Find("Level 5") })
+        {
+            var from = wagon.Position;
+            game.Drag(from, from - new Vector2(100, 0));
+            Assert.InRange(from.X - wagon.Position.X, 90, 110);
+        }
+
+        Assert.False(game.Shows("LEVEL "));
+        game.Tap("Scroll Bar");
+        Assert.Equal(0.5f, game.The<LevelManager>().WorldBar.Value, 0.01f);
+    }
+
+    [Fact]
     public void A_key_is_kept_though_the_game_dies_on_the_verdict_and_is_counted_once()
     {
         using var game = Play.Map(9);

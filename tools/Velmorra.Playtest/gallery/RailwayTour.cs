@@ -5,7 +5,7 @@ public static class RailwayTour
 {
     public static void Take(Gallery gallery)
     {
-        foreach (var (done, keys) in (ReadOnlySpan<(int, int)>)[(0, 0), (8, 5), (21, 12), (59, 40), (119, 85)])
+        foreach (var (done, keys) in (ReadOnlySpan<(int, int)>)[(0, 0), (8, 5), (16, 12), (21, 12), (40, 30), (59, 40), (119, 85)])
         {
             using var game = Open(done, keys);
             game.Wait(1.5);
