@@ -8,7 +8,7 @@ public sealed record Land(string Name, Land.Scatter[] Scenery)
     // Where props may have their feet, as ranges of y.
     private static readonly (float, float) Field = (-150, 232), Lawn = (-105, 205), Beach = (-168, -140);
     private static readonly (float, float) Sea = (-250, -224), Sky = (-275, -250), Air = (-205, -185);
-    private static readonly (float, float) Highway = (280, 280), Stream = (316, 324);
+    private static readonly (float, float) Highway = (283, 283), Stream = (316, 324);
 
     public static IReadOnlyList<Land> All { get; } =
     [
@@ -35,7 +35,7 @@ public sealed record Land(string Name, Land.Scatter[] Scenery)
         [
             new(["gingerbread-house", "cake", "cupcake-house"], 1.8f, Field),
             new(["mint-floss", "red-lolly", "lilac-floss", "blue-lolly", "cane"], 9, Field),
-            new(["gumdrops", "peppermint"], 7, Field),
+            new(["gumdrops", "bonbon"], 7, Field),
             new(["ring"], 2, Stream, Wander(30, 3, 9)),
             new(["mint-balloon"], 0.6f, Air, Wander(16, 10, 8)),
         ]),

@@ -12,7 +12,7 @@ public static class Lands
     private const float Footing = 10;
 
     // The room that the track and the wagons on it need around its middle.
-    private const float TrackSide = 22, TrackAbove = 70, TrackBelow = 24;
+    private const float TrackSide = 22, TrackAbove = 70, TrackBelow = 36;
 
     /// <summary>The share of a prop's width and height that no other prop may overlap.</summary>
     private const float Core = 0.8f;
@@ -21,13 +21,15 @@ public static class Lands
     private const float RiverX = -480;
     private static readonly Vector2 Doorstep = new(-170, -52);
 
+    private static readonly Vector2 Platform = new(Railway.Tiles[^1].X + 410, 94);
+
     public static void Add(SceneObject strip)
     {
         var ground = strip.Child("Ground");
         foreach (var (i, tile) in Railway.Tiles.Index())
         {
             var sprite = $"map/{tile.Stretch.ToString().ToLowerInvariant()}-{tile.Restaurant}";
-            ground.Picture($"Tile {i + 1}", sprite, tile.X).Scale = new Vector2(tile.Mirrored ? -1 : 1, 1);
+            ground.Picture($"Tile {i + 1}", sprite, tile.X);
         }
 
         foreach (var tiles in Railway.Tiles.GroupBy(tile => tile.Restaurant))
@@ -45,6 +47,9 @@ public static class Lands
 
             AddRestaurant(scenery, land, tiles.First());
         }
+
+        var station = Standing("map/station", Platform.X, Platform.Y);
+        strip.Picture("Station", "map/station", station.MidX, station.MidY);
     }
 
     private static void AddRestaurant(SceneObject scenery, Land land, Railway.Tile tile)
@@ -87,12 +92,13 @@ public static class Lands
         return props;
     }
 
-    /// <summary>Where no prop may stand: on the track, the signs, the restaurant and the border.</summary>
+    /// <summary>Where no prop may stand: on the track, the signs, the buildings and the border.</summary>
     private static IEnumerable<SKRect> Reserved(Railway.Tile first)
     {
         yield return Around(new Vector2(first.X + Doorstep.X, Doorstep.Y - 80), 270, 270);
         yield return Around(Railway.Signpost(first.Restaurant), 180, 130);
         yield return Around(Railway.Terminus, 280, 180);
+        yield return Standing("map/station", Platform.X, Platform.Y);
         if (first.Restaurant > 1)
         {
             yield return Around(new Vector2(first.X + RiverX, 0), 130, 720);

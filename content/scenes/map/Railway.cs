@@ -40,7 +40,7 @@ public static class Railway
     public static IReadOnlyList<Vector2> Line { get; } = [.. Tiles.SelectMany(Trace)];
 
     /// <summary>A free spot by the end of the line, for a signboard up to 280 by 180.</summary>
-    public static Vector2 Terminus => new(Tiles[^1].X + 450, -60);
+    public static Vector2 Terminus => new(Tiles[^1].X + 140, -80);
 
     private static float[] Mileage { get; } = Measure();
 
@@ -77,7 +77,7 @@ public static class Railway
             for (var i = 0; i < TileCounts[restaurant - 1]; i++, x += TileWidth)
             {
                 var stretch = i == 0 ? Stretch.Arrival : x + TileWidth > Width / 2 ? Stretch.Ending : Stretch.Winding;
-                yield return new Tile(restaurant, stretch, x, Mirrored: stretch == Stretch.Winding && i % 2 == 0);
+                yield return new Tile(restaurant, stretch, x);
             }
         }
     }
@@ -85,7 +85,7 @@ public static class Railway
     private static IEnumerable<Vector2> Trace(Tile tile)
     {
         var knots = tile.Stretch switch { Stretch.Arrival => Arrival, Stretch.Winding => Winding, _ => Ending };
-        knots = [.. knots.Select(knot => knot with { X = tile.X + (tile.Mirrored ? -knot.X : knot.X) }).OrderBy(knot => knot.X)];
+        knots = [.. knots.Select(knot => knot with { X = tile.X + knot.X })];
         return knots.Zip(knots.Skip(1)).SelectMany(bend =>
             Enumerable.Range(0, StepsPerBend).Select(i => OnBend(bend.First, bend.Second, (float)i / StepsPerBend)));
     }
@@ -110,6 +110,6 @@ public static class Railway
         return mileage;
     }
 
-    /// <summary>One screen of ground. Every other winding tile is mirrored, so that the same picture gives new bends.</summary>
-    public sealed record Tile(int Restaurant, Stretch Stretch, float X, bool Mirrored);
+    /// <summary>One screen of ground.</summary>
+    public sealed record Tile(int Restaurant, Stretch Stretch, float X);
 }
