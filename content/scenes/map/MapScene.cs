@@ -44,6 +44,9 @@ public sealed class MapScene
         MapBoosts.Add(map);
         MapMessages.Add(map);
         AchievementsDialog.Add(map);
+        LivesKit.Add(map);
+        WheelKit.Add(map);
+        CupcakeKit.Add(map);
         MapHud.AddCurrencies(ShopKit.Add(map.scene, map.Ui), map.Ui);
         HintOverlay.Add(map.scene);
 

@@ -15,6 +15,7 @@ public sealed class Gallery(string folder)
         ["map-boosts"] = BoostsTour.Take,
         ["hints"] = HintTour.Take,
         ["map-dialogs"] = MapDialogsTour.Take,
+        ["map-timers"] = TimersTour.Take,
     };
 
     private int faults;

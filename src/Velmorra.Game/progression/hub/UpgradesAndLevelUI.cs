@@ -34,7 +34,7 @@ public sealed partial class UpgradesAndLevelUI : UI
 
     public override void OnBackKey()
     {
-        if (!levelAndUpgradeManager.loadingScreen.IsActive)
+        if (!levelAndUpgradeManager.loadingScreen.IsActive && !levelAndUpgradeManager.spinWheel.IsPrizePending)
         {
             base.OnBackKey();
         }
@@ -64,7 +64,7 @@ public sealed partial class UpgradesAndLevelUI : UI
     {
         OpeningSounds();
         getEnergyButton.Hide();
-        infoDialogue.BounceOut(Bounce.Standard);
+        infoDialogue.BounceOut(Bounce.Standard, levelAndUpgradeManager.energyHandler.clickOnBuyEnergyDialogue);
     }
 
     public void showInformationDialogue()
