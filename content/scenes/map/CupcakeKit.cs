@@ -61,7 +61,7 @@ public static class CupcakeKit
         ui.textForCupCakeDelivery = pill.Label("Number", "0", 104, -1, 52, 26, Palette.Gold).Aligned(Align.End);
         ui.fillerOfCupCakeDelivery = inset.ProgressBar("Upgrades", 84, 62, 300);
         ui.increaseDeliveryOFCupCakeButton =
-            dialog.Choice("Buy", $"Buy {UpgradePrice}", 0).WithIcon("ui/gem").OnTap(ui.clickOnIncreaseDeliveryCupCake).Button;
+            dialog.Choice("Buy", $"{UpgradePrice} Gems", 0).WithIcon("ui/gem").OnTap(ui.clickOnIncreaseDeliveryCupCake).Button;
     }
 
     private static void AddDelivery(SceneObject layer, UpgradesAndLevelUI ui, CupCakeHandler maker)
@@ -69,7 +69,7 @@ public static class CupcakeKit
         var dialog = ui.deliverCupCake = layer.Dialog("Delivery Dialog", "Can't Wait?", Width, Height);
         var inset = Subject(dialog, ui, "prizes/maker", "Get this batch of cupcakes right now!");
         maker.textForMakerTimer = [inset.Counter("Time", "ui/clock", 92, 40, 220)];
-        dialog.Choice("Buy", $"Buy {DeliveryPrice}", 0).WithIcon("ui/gem").OnTap(ui.clickOnInstantCupCakeDelivery);
+        dialog.Choice("Buy", $"{DeliveryPrice} Gems", 0).WithIcon("ui/gem").OnTap(ui.clickOnInstantCupCakeDelivery);
     }
 
     private static SceneObject Subject(SceneObject dialog, UI ui, string sprite, string words)

@@ -74,7 +74,7 @@ public static class WheelKit
 
         var free = board.Child("Free");
         free.Label("Heading", "Free Spin!", 0, 56, 270, 40, Palette.Gold);
-        free.Prose("Words", "Every spin wins a prize.", 0, 116, 250, 64);
+        free.Prose("Words", "Every spin wins!", 0, 112, 250, 40, 24);
 
         var cooldown = board.Child("Cooldown");
         cooldown.Prose("Words", "Next free spin in", 0, 56, 270, 40, 24);

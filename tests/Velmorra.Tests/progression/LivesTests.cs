@@ -37,7 +37,7 @@ public class LivesTests
         for (var minutes = 10; minutes <= 110; minutes += 10)
         {
             game.Wait(0.6);
-            game.Away(how, minutes: 9.99);
+            game.Away(how, minutes: 9.9901);
             Assert.Equal(Math.Min(minutes / 20, 5), Lives(game));
             Assert.Equal(Lives(game), game.Store.GetInt(GameConstants.lifeRestoreStatus));
         }

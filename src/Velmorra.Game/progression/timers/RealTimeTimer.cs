@@ -50,9 +50,10 @@ public abstract class RealTimeTimer(string runningKey, string stampKey, string s
     protected void LoadTimer()
     {
         var now = TimeStamp.Now;
-        var (secondsAway, rest) = Math.DivRem(now - (Store.GetStamp(stampKey) ?? now), TimeStamp.PerSecond);
+        var stamp = Store.GetStamp(stampKey) ?? now;
+        var secondsAway = (long)Math.Floor((now - stamp) / (double)TimeStamp.PerSecond);
         SecondsLeft = (int)Math.Clamp(Store.GetInt(secondsKey) - secondsAway, -FurthestSeconds, FurthestSeconds);
-        countedAt = now - Math.Max(rest, 0);
+        countedAt = stamp + secondsAway * TimeStamp.PerSecond;
     }
 
     protected void StartTimer(int seconds)
