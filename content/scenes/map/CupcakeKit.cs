@@ -30,7 +30,7 @@ public static class CupcakeKit
         (oven.Button.Interactable, oven.Button.GreysWhenOff) = (false, false);
         maker.maker = oven.Image;
 
-        maker.upgradeButton = corner.Icon("Bigger Batches", "ui/round-green", 54, 50, 54).OnTap(ui.clickOnUpgradeCupCakeMaker);
+        maker.upgradeButton = corner.Icon("Bigger Batches", "ui/round-green", -54, -62, 54).OnTap(ui.clickOnUpgradeCupCakeMaker);
         maker.upgradeButton.Icon("Icon", "ui/arrow", 0, -3, 32).Turned(-90);
 
         maker.timerPart = corner.TextButton("Baking", "", BesideMaker, 50, "blue", 164, 54)
@@ -41,7 +41,8 @@ public static class CupcakeKit
         maker.textForMakerTimer = [.. maker.textForMakerTimer, time];
 
         maker.cupCakeAppear = corner.Child("Ready").Sized(144, 160).OnTap(maker.collectCupCakes).Hidden();
-        maker.cupCakeAppear.Picture("Batch", "prizes/batch", -4, 32).Playing(Motions.Bob(8, 1));
+        maker.cupCakeAppear.Icon("Glow", "fx/glow", 0, 30, 190).Playing(Motions.Pulse(1.15f));
+        maker.cupCakeAppear.Picture("Batch", "prizes/batch", 0, 42).Playing(Motions.Bob(8, 1));
         maker.cupCakeAppear.TextButton("Collect", "Collect", BesideMaker, 50, "green", 164, 54).OnTap(maker.collectCupCakes);
         maker.upgradeButton.MoveToTop();
 

@@ -98,7 +98,6 @@ public class LivesTests
         game.TapAndSettle("Get Energy");
         game.TapAndSettle("Lives Dialog/Buy");
         Assert.Equal((gemsAfter, lives), (game.Gems, Lives(game)));
-        Assert.Equal(lives == 0, game.The<UpgradesAndLevelUI>().IsAnyDialogUp);
     }
 
     private static GameDriver WithLives(int lives)

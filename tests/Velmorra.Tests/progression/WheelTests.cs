@@ -25,6 +25,7 @@ public class WheelTests
             var (before, gems) = (Stock(game), game.Gems);
             game.TapAndSettle("Wheel Button");
             game.Tap("Wheel Dialog/Spin");
+            game.Step();
             for (var (frame, speed) = (0, 45f); frame < 330; frame++)
             {
                 var from = wheel.wheel.Rotation;
