@@ -98,6 +98,7 @@ public class LivesTests
         game.TapAndSettle("Get Energy");
         game.TapAndSettle("Lives Dialog/Buy");
         Assert.Equal((gemsAfter, lives), (game.Gems, Lives(game)));
+        Assert.Equal(lives == 0, game.The<Shop>().Object.IsActive);
     }
 
     private static GameDriver WithLives(int lives)

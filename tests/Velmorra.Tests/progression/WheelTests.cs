@@ -109,12 +109,14 @@ public class WheelTests
     }
 
     [Fact]
-    public void Too_few_gems_buy_no_spin()
+    public void Too_few_gems_lead_to_the_shop_and_back()
     {
         using var game = Play.Map(prepare: fresh => fresh.Gems = 14);
         game.TapAndSettle("Wheel Button");
         game.TapAndSettle("Wheel Dialog/Spin");
         Assert.Equal((14, false), (game.Gems, game.The<SpinWheel>().IsPrizePending));
+        game.TapAndSettle(game.The<Shop>().Object.Name + "/Close");
+        Assert.True(game.CanTap(game.Find("Wheel Dialog/Spin")));
     }
 
     private static GameDriver FirstVisit()

@@ -65,6 +65,7 @@ public sealed partial class UpgradesAndLevelUI
     private void OfferGems(SceneObject returnTo)
     {
         openShopDialogue(returnTo);
+        Shop.clickOnEnableMode(Shop.GemsTab);
     }
 
     private void ShowDelivery()

@@ -106,6 +106,7 @@ public sealed class SpinWheel() : RealTimeTimer(
             ui.showGems();
         }
 
+        ui.updateBoosterText();
         wheel.Rotation = 0;
         SetPrizePending(false);
         icon.Object.Pulse(Bounce.Grand);
