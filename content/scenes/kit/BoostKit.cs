@@ -29,7 +29,8 @@ public static class BoostKit
 
     private static void AddButton(SceneObject row, BoostsManager manager, Boosts boost, Goods goods)
     {
-        var tile = row.Picture(goods.Name, "ui/tile-grey", (boost.boostNumber - 3) * Pitch).With(boost).OnTap(boost.clickOnBoost);
+        var tile = row.Picture(goods.Name, "ui/tile-grey", (boost.boostNumber - 3) * Pitch)
+            .With(boost).OnTap(boost.clickOnBoost);
         tile.Button.GreysWhenOff = false;
         tile.Icon("Selected", "ui/tick", Corner, Corner - 2, 44).Playing(Motions.Bump).Hidden();
         boost.textForNumberOfBoosts = tile.Picture("Stock", "ui/badge-green", Corner, Corner).Hidden()
@@ -57,7 +58,8 @@ public static class BoostKit
         manager.textForStatment = subject.Prose("Words", "", 86, 0, 270, 150, 27);
 
         manager.getFreeButton = dialog.Choice("Free", "Try Free!", 0).OnTap(manager.clickOnOkButton);
-        manager.buyGemsButton = dialog.Choice("To Shop", "Shop", 0, "gold", 180).WithIcon("ui/shop").OnTap(manager.clickOnOkButton);
+        manager.buyGemsButton = dialog.Choice("To Shop", "Shop", 0, "gold", 180).WithIcon("ui/shop")
+            .OnTap(manager.clickOnOkButton);
         manager.buyBoostButton = dialog.Choice("Buy", "Buy", 0).OnTap(manager.clickOnOkButton);
         manager.buyBoostButton.Children[0].Sized(80, 40).LocalPosition = new Vector2(-50, -4);
         manager.buyBoostButton.Icon("Gem", "ui/gem", 12, -4, 40);

@@ -36,7 +36,7 @@ public sealed class BoostsManager : GameComponent
     private bool isFree;
     private bool shouldTargetScreenShow;
     private int okStatus;
-    private int slotsTaken;
+    private bool[] positionStatus = [];
 
     private int boostsReqCoins => isFree ? 0 : boostedItem!.priceOfBoost;
 
@@ -136,14 +136,17 @@ public sealed class BoostsManager : GameComponent
 
     public void activePowerUp(int powerUpNumber)
     {
-        var slot = positions[slotsTaken < positions.Length ? slotsTaken++ : 0];
+        var slot = Math.Max(0, Array.IndexOf(positionStatus, false));
+        positionStatus[slot] = true;
         ui.activePowerUp(powerUpNumber);
         boosts[powerUpNumber].boostItemUnderUse();
         var icon = powerUpImages[powerUpNumber].Object;
         icon.Show();
         Sounds.powerUpActiveSound();
-        icon.MoveTo(slot.Position, FlightSeconds);
+        icon.MoveTo(positions[slot].Position, FlightSeconds);
     }
+
+    protected override void OnCreate() => positionStatus = new bool[positions.Length];
 
     private void Close(SceneObject dialogue, Action then)
     {
