@@ -45,7 +45,7 @@ public static class KitchenDialogsTour
         game.Tap("Rate Dialog/Not Now");
         Add(gallery, game, "complete-counting", after: 1.4);
         Add(gallery, game, "complete", after: 3);
-        table.changeScene(SceneNames.MainMenu);
+        table.changeScene(SceneNames.Map);
         Add(gallery, game, "loading", after: 0.3);
     }
 
