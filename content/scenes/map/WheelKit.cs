@@ -13,16 +13,10 @@ public static class WheelKit
     /// </summary>
     private const float TimesTheTarget = 9;
 
-    private static readonly (string Sprite, int Amount, string Name)[] Prizes =
+    private static readonly (Goods Goods, int Amount)[] Prizes =
     [
-        ("ui/extra-customers", 2, "Extra Customers"),
-        ("ui/boost-auto", 1, "Auto Serve"),
-        ("ui/extra-time", 2, "Extra Time"),
-        ("ui/second-chance", 2, "Second Chance"),
-        ("ui/boost-double", 1, "Double Coins"),
-        ("ui/boost-instant", 1, "Instant Cook"),
-        ("ui/boost-no-burn", 1, "No Burn"),
-        ("ui/boost-calm", 1, "Happy Customers"),
+        (Goods.Customers, 2), (Goods.Auto, 1), (Goods.Time, 2), (Goods.Chance, 2),
+        (Goods.Double, 1), (Goods.Instant, 1), (Goods.NoBurn, 1), (Goods.Calm, 1),
     ];
 
     private static readonly Clip Blink = new() { Name = "Blink", Loops = true, Opacity = Motions.Through(1, 1, 0, 0, 1) };
@@ -34,9 +28,9 @@ public static class WheelKit
             ui = map.Ui,
             timer = CooldownMinutes,
             priceOFSpinWheel = Price,
-            prize_Sprites = Assets.Sprites(Prizes.Select(prize => prize.Sprite)),
+            prize_Sprites = Assets.Sprites(Prizes.Select(prize => prize.Goods.Icon)),
             rewards = [.. Prizes.Select(prize => prize.Amount)],
-            prizeNames = [.. Prizes.Select(prize => prize.Name)],
+            prizeNames = [.. Prizes.Select(prize => prize.Goods.Name)],
             animationCurves = [new() { Keys = [Vector2.Zero, new(1, TimesTheTarget / SpinWheel.CurveGain)], Ease = Ease.Out }],
         });
         var tile = MapHud.Tile(map, "Wheel Button", "Spin", "prizes/wheel", -460).OnTap(map.Ui.clickOnSpinButton);
@@ -56,7 +50,7 @@ public static class WheelKit
         for (var i = 0; i < Prizes.Length; i++)
         {
             var segment = wheel.wheel.Child("Segment").Turned(-i * wheel.anglePerItem);
-            segment.Icon("Prize", Prizes[i].Sprite, 0, -138, 70);
+            segment.Icon("Prize", Prizes[i].Goods.Icon, 0, -138, 70);
             segment.Label("Amount", $"x{Prizes[i].Amount}", 0, -78, 56, 26);
         }
 
@@ -94,7 +88,7 @@ public static class WheelKit
     {
         var dialog = wheel.ClaimingPanel = layer.Dialog("Prize Dialog", "You Won!", 600, 500);
         var inset = dialog.Inset("Subject", -36, 290);
-        wheel.icon = inset.Emblem(Prizes[0].Sprite, 0, -30, 128);
+        wheel.icon = inset.Emblem(Prizes[0].Goods.Icon, 0, -30, 128);
         inset.Label("Times", "x", 74, 22, 40, 36, Palette.Gold);
         wheel.numberOfRewards = inset.Label("Amount", "", 104, 18, 50, 50, Palette.Gold);
         wheel.nameOfReward = inset.Label("Name", "", 0, 92, 460, 36);

@@ -65,7 +65,8 @@ public class LivesTests
     {
         const double Century = 100 * 365 * 24 * 60;
         using var game = WithLives(1);
-        (double Minutes, int Lives)[] jumps = [(21, 2), (-60, 2), (60, 2), (19, 3), (-Century, 3), (3 * Century, 5), (-Century, 5)];
+        (double Minutes, int Lives)[] jumps =
+            [(21, 2), (-60, 2), (60, 2), (19, 3), (-Century, 3), (3 * Century, 5), (-Century, 5)];
         foreach (var (minutes, lives) in jumps)
         {
             game.Away(Absence.Closed, minutes);
