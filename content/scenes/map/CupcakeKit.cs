@@ -56,7 +56,8 @@ public static class CupcakeKit
     private static void AddUpgrade(SceneObject layer, UpgradesAndLevelUI ui)
     {
         var dialog = ui.increaseDeliveryCupCake = layer.Dialog("Batch Dialog", "Bigger Batches", Width, Height);
-        var inset = Subject(dialog, ui, "prizes/batch", $"Bake {CupCakeHandler.CupCakesPerUpgrade} more cupcakes in every batch.");
+        var inset =
+            Subject(dialog, ui, "prizes/batch", $"Bake {CupCakeHandler.CupCakesPerUpgrade} more cupcakes in every batch.");
         var pill = inset.Panel("Batch", "ui/pill", 84, 16, 300, 42);
         pill.Label("Caption", "Cupcakes a batch", -30, -1, 200, 20).Aligned(Align.Start);
         ui.textForCupCakeDelivery = pill.Label("Number", "0", 104, -1, 52, 26, Palette.Gold).Aligned(Align.End);
