@@ -40,6 +40,9 @@ public abstract class Plate(PlateKind kind) : OrderServingScript
     /// <summary>Played just before the main item goes on.</summary>
     protected virtual Cue[] MainItemCues => [];
 
+    /// <summary>Whether the main item slips in just under the topmost thing on the plate.</summary>
+    protected virtual bool TucksMainItemIn => false;
+
     public virtual void upgradeItems()
     {
         if (IsBought)
@@ -69,6 +72,10 @@ public abstract class Plate(PlateKind kind) : OrderServingScript
         food.Overlay.Get<Image>().SetNative(food.itemInPlateImage);
         food.SetOnFire(false);
         commonThings(item);
+        if (TucksMainItemIn)
+        {
+            item.SiblingIndex = Math.Max(0, parentOfItems.Children.Count - 2);
+        }
     }
 
     public virtual void adAdOn1(SceneObject item)
@@ -179,6 +186,28 @@ public abstract class Plate(PlateKind kind) : OrderServingScript
     }
 
     protected bool Holds(string itemName) => orderNames.Contains(itemName);
+
+    /// <summary>
+    /// Puts on a topping, which needs the main item and goes on once: at the drawing position <paramref name="layer"/>, or
+    /// else on top. The <paramref name="cues"/> are played just before.
+    /// </summary>
+    protected bool TryTopping(AdOns topping, int? layer = null, params Cue[] cues)
+    {
+        if (!isMainItemPlaced || Holds(topping.nameOfItem))
+        {
+            return false;
+        }
+
+        Cue.PlayFirst(cues);
+        topping.Object.Get<Image>().TakesTaps = false;
+        adAdOn1(topping.Object);
+        if (layer is { } position)
+        {
+            topping.Object.SiblingIndex = position;
+        }
+
+        return true;
+    }
 
     /// <summary>Whether this kind of plate, as it is now, is the place for that main item.</summary>
     protected abstract bool IsFor(CookingItem item);
