@@ -64,7 +64,7 @@ public class CustomerManager : GameComponent
             if (waiting.orderID.IndexOf(dish.idOfProduct) is >= 0 and var entry)
             {
                 Sounds.itemThrowSound();
-                dish.isSentToCustomer = true;
+                dish.OnAccepted();
                 waiting.orderID[entry] = OrderServed;
                 dish.resetProductID();
                 serveItem(waiting, entry, dish);

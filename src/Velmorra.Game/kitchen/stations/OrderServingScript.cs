@@ -49,6 +49,9 @@ public abstract class OrderServingScript : Station, ITapHandler
     /// <summary>Offers it to the waiting customers.</summary>
     public abstract void serveOrder();
 
+    /// <summary>A customer has taken the offer, and it sets off.</summary>
+    public virtual void OnAccepted() => isSentToCustomer = true;
+
     /// <summary>It has reached its customer, or the bin.</summary>
     public abstract void onServingAction();
 

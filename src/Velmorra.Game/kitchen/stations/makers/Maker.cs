@@ -38,6 +38,9 @@ public abstract class Maker(MakerKind kind) : Station
 
     protected virtual float CopyScale => 1;
 
+    /// <summary>Whether automatic serving offers a copy straight from the machine, before it goes to a holder.</summary>
+    protected virtual bool OffersAtOnce => false;
+
     protected virtual Cue[] StartCues => [];
 
     protected virtual Cue[] EndCues => [];
@@ -104,7 +107,20 @@ public abstract class Maker(MakerKind kind) : Station
         copy.Get<Image>().TakesTaps = true;
     }
 
-    protected virtual void Deliver(SceneObject copy) => makerManager.sendReadyToServeItemOnPosition(copy);
+    protected virtual void Deliver(SceneObject copy)
+    {
+        if (OffersAtOnce)
+        {
+            var item = copy.Get<ReadyToServeItems>();
+            item.serveOrderAuto();
+            if (item.IsAway)
+            {
+                return;
+            }
+        }
+
+        makerManager.sendReadyToServeItemOnPosition(copy);
+    }
 
     private void FinishRun()
     {
