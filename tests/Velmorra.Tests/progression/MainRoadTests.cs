@@ -38,7 +38,8 @@ public sealed class MainRoadTests
             Assert.False(ui.IsAnyDialogUp);
             Assert.Equal("music/map", game.Audio.Music);
             Assert.Single(game.Find<Level>("Level 1").starParent.Children, star => star.IsActive);
-            Assert.Equal([$"{coins}", "282", "1"], [ui.textForCoins[0].Value, ui.textForGems[0].Value, ui.newEateryText[0].Value]);
+            Assert.Equal(
+                [$"{coins}", "282", "1"], [ui.textForCoins[0].Value, ui.textForGems[0].Value, ui.newEateryText[0].Value]);
             Assert.Equal(5, game.Store.GetInt(GameConstants.totalEnergy));
         }
     }
@@ -47,7 +48,7 @@ public sealed class MainRoadTests
     [InlineData(false, "Pause", "Pause Dialog/Exit", "Exit Dialog/Leave")]
     [InlineData(false, "Warning Dialog/Give Up", "Failed Dialog/Home")]
     [InlineData(true, "Warning Dialog/Give Up", "Failed Dialog/Replay")]
-    public void Every_way_out_of_an_unwon_level_costs_one_life_and_leads_to_a_map_that_works(bool offersAgain, params string[] taps)
+    public void Every_way_out_of_an_unwon_level_costs_one_life_and_leads_to_the_map(bool offersAgain, params string[] taps)
     {
         using var game = StartSubLevelTwoOfLevelTwo(lives: 5);
         Array.ForEach(taps, button => Press(game, button));
