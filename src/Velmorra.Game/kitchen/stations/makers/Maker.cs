@@ -38,6 +38,8 @@ public abstract class Maker(MakerKind kind) : Station
 
     protected virtual float CopyScale => 1;
 
+    protected virtual bool CopiesTakeTaps => true;
+
     /// <summary>Whether automatic serving offers a copy straight from the machine, before it goes to a holder.</summary>
     protected virtual bool OffersAtOnce => false;
 
@@ -104,7 +106,7 @@ public abstract class Maker(MakerKind kind) : Station
     protected virtual void SetUp(SceneObject copy)
     {
         copy.Get<Image>().SetNative(readyToServeItem?.servingImage ?? copy.Get<Image>().Sprite);
-        copy.Get<Image>().TakesTaps = true;
+        copy.Get<Image>().TakesTaps = CopiesTakeTaps;
     }
 
     protected virtual void Deliver(SceneObject copy)

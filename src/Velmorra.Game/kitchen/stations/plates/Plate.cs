@@ -47,8 +47,7 @@ public abstract class Plate(PlateKind kind) : OrderServingScript
     {
         if (IsBought)
         {
-            isLocked = false;
-            Object.Parent!.Show();
+            SetUnlocked(true);
         }
     }
 
@@ -183,6 +182,12 @@ public abstract class Plate(PlateKind kind) : OrderServingScript
             Object.Show();
             Object.Get<Image>().TakesTaps = true;
         });
+    }
+
+    protected void SetUnlocked(bool unlocked)
+    {
+        isLocked = !unlocked;
+        Object.Parent!.SetShown(unlocked);
     }
 
     protected bool Holds(string itemName) => orderNames.Contains(itemName);
