@@ -2,16 +2,16 @@ using System.Text.Json;
 
 namespace Velmorra.Tests;
 
-/// <summary>A level of the seaside grill whose orders and patience a test chooses. Its target is out of reach.</summary>
+/// <summary>A level, by default of the seaside grill, whose orders and patience a test chooses. It cannot be won.</summary>
 public sealed class CounterPlay : IDisposable
 {
     public const string Fish = "T1_A1";
     public const string Juice = "T1_B1";
 
-    private const int Level = 2;
-
-    public CounterPlay(string[][] orders, int patience = 30, string target = "Coins", Action<GameDriver>? prepare = null)
+    public CounterPlay(
+        string[][] orders, int patience = 30, string target = "Coins", Action<GameDriver>? prepare = null, int level = 2)
     {
+        var restaurant = Content.Restaurants.OfLevel(level);
         var record = new Dictionary<string, object>
         {
             ["Time"] = 600,
@@ -22,15 +22,19 @@ public sealed class CounterPlay : IDisposable
             ["Key"] = 0,
             ["Customer Time"] = patience,
             ["Side Target Number"] = 0,
-            ["GP_NO"] = 0,
+            ["GP_NO"] = restaurant.Index,
             ["Unlock Items"] = Array.Empty<int>(),
             ["Customers"] = orders,
         };
-        object[][] subLevels = [[record]];
+        var earlier = new Dictionary<string, object>(record)
+        {
+            ["Unlock Items"] = restaurant.Levels.Where(plan => plan.Number < level).SelectMany(plan => plan.Lesson?.Stations ?? []),
+        };
+        var levels = Enumerable.Repeat(earlier, level).Append(record).Select(each => (object[][])[[each]]);
         Game = new GameDriver(prepare: prepare);
         Game.Step(0);
-        GameEconomy.instance.LoadLevelData(JsonSerializer.Serialize(new { Levels = Enumerable.Repeat(subLevels, Level + 1) }));
-        Game.OpenKitchen(Level);
+        GameEconomy.instance.LoadLevelData(JsonSerializer.Serialize(new { Levels = levels }));
+        Game.OpenKitchen(level);
         Table = Game.The<Table>();
     }
 

@@ -96,7 +96,7 @@ public sealed class CookPlan
     {
         if (menu.CourseOf(want.Dish) is not { } course)
         {
-            return kitchen.Ready(Recipe.ItemsOf[want.Dish][0]).Where(item => !item.Get<ReadyToServeItems>().isAutoServeOn);
+            return kitchen.Ready(Recipe.ItemsOf[want.Dish][0]).Where(item => item.Get<ReadyToServeItems>().isClickable);
         }
 
         return Filled(course).Where(plate => course.CanBecome(plate, want.Dish))

@@ -1,0 +1,146 @@
+using Velmorra.Content;
+
+namespace Velmorra.Tests;
+
+/// <summary>What holds in every restaurant, played by taps in its own scene.</summary>
+public sealed class EveryKitchenTests
+{
+    private static readonly int[] Kitchens =
+    [
+        0,
+    ];
+
+    public static IEnumerable<object[]> KitchensAndSteps =>
+        from kitchen in Kitchens
+        from step in (int[])[0, 2]
+        select new object[] { kitchen, step };
+
+    public static IEnumerable<object[]> KitchensAndBoosts =>
+        from kitchen in Kitchens
+        from boost in (string[])["Instant Cook", "No Burning", "Happy Guests", "Double Coins", "Auto Serve"]
+        select new object[] { kitchen, boost };
+
+    /// <summary>The level, and the objects that its hints lead the player to tap.</summary>
+    public static TheoryData<int, string[]> Lessons => new()
+    {
+        { 1, ["Raw Fish", "Grill 1", "Fish Plate 1", "Raw Fish", "Grill 1", "Roll", "Fish Plate 1", "Juice Holder 1"] },
+    };
+
+    /// <summary>The level, its sub-level, and the upgrade step of every station.</summary>
+    public static TheoryData<int, int, int> Wins => new()
+    {
+        { 15, 1, 2 },
+    };
+
+    [Theory]
+    [MemberData(nameof(KitchensAndSteps))]
+    public void Every_dish_is_made_and_served_at_its_price(int kitchen, int step)
+    {
+        foreach (var dish in Restaurants.All[kitchen].Menu)
+        {
+            using var play = Ordering(kitchen, dish.Id, game => game.SetAllSteps(step));
+
+            new Cook(play.Game, Skill.Steady).PlayUntil(() => play.Table.currentCoins > 0);
+
+            Assert.Equal((dish.Id, dish.Price), (dish.Id, play.Table.currentCoins));
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(KitchensAndBoosts))]
+    public void A_boost_works(int kitchen, string boost)
+    {
+        var dish = Restaurants.All[kitchen].Menu[0];
+        using var plain = Ordering(kitchen, dish.Id, game => game.UnlockBoosts());
+        var kind = plain.Game.Boost(boost).Kind;
+        Assert.False(IsFelt(boost, plain, dish));
+
+        using var boosted = Ordering(kitchen, dish.Id, game =>
+        {
+            game.UnlockBoosts();
+            game.Store.SetInt(kind.StockKey, 1);
+            game.Store.SetInt(kind.SelectedKey, 1);
+        });
+        Assert.True(IsFelt(boost, boosted, dish));
+    }
+
+    [Theory]
+    [MemberData(nameof(Lessons))]
+    public void Following_the_hand_serves_a_lessons_dish_and_ends_the_hints(int level, string[] taps)
+    {
+        using var game = Play.Kitchen(level);
+        var table = game.The<Table>();
+        var newcomer = new HintFollower(game);
+        var places = Array.ConvertAll(taps, name => game.Find(name).Position);
+
+        newcomer.PlayUntil(() => table.isFirstLevelTutorial ? table.HasVerdict : table.currentCoins > 0);
+
+        Assert.Equal(places, newcomer.Followed.Select(hint => hint.Point));
+        Assert.False(Tutorial.instance.hand.IsActive);
+        if (!table.HasVerdict)
+        {
+            new Cook(game, Skill.Steady).PlayLevel();
+        }
+
+        Assert.True(table.isSucceeded);
+    }
+
+    [Theory]
+    [MemberData(nameof(Wins))]
+    public void A_steady_cook_wins(int level, int subLevel, int step)
+    {
+        using var game = Play.Kitchen(level, subLevel, prepare: fresh => fresh.SetAllSteps(step));
+
+        new Cook(game, Skill.Steady).PlayLevel();
+
+        Assert.True(game.The<Table>().isSucceeded);
+    }
+
+    [Fact]
+    public void No_two_stations_share_a_stored_name()
+    {
+        var names = Kitchens.SelectMany(kitchen =>
+        {
+            using var game = Play.Kitchen(Restaurants.All[kitchen].FirstLevel);
+            return game.All<Station>().Where(station => station is Item or Stove or Plate or Maker)
+                .Select(station => station.Object.Name).ToList();
+        }).ToList();
+
+        Assert.Equal(names.Distinct(), names);
+    }
+
+    private static CounterPlay Ordering(int kitchen, string dish, Action<GameDriver> prepare) =>
+        new([[dish], [dish]], prepare: prepare, level: Restaurants.All[kitchen].LastLevel);
+
+    private static bool IsFelt(string boost, CounterPlay play, MenuDish dish)
+    {
+        var game = play.Game;
+        var customer = play.Waiting();
+        var courses = new Menu(play.Table).Courses;
+        switch (boost)
+        {
+            case "Instant Cook":
+                return OnStovesAfter(0.5).TrueForAll(food => food.isCooked);
+            case "No Burning":
+                return OnStovesAfter(20).TrueForAll(food => food.isCooked);
+            case "Happy Guests":
+                game.Wait(31);
+                return customer is { isWaiting: true, isAngery: false, isTimeOut: false };
+            case "Double Coins":
+                new Cook(game, Skill.Steady).PlayUntil(() => play.Table.currentCoins > 0);
+                return play.Table.currentCoins == 2 * dish.Price;
+            default:
+                var plates = play.Table.plateManager.plates;
+                new Cook(game, Skill.Steady).PlayUntil(() => plates.Exists(plate => plate.idOfProduct == dish.Id));
+                game.Wait(5);
+                return play.Table.currentCoins > 0;
+        }
+
+        List<CookingItem> OnStovesAfter(double seconds)
+        {
+            courses.ForEach(course => game.Tap(course.Main.Object));
+            game.Wait(seconds);
+            return courses.ConvertAll(course => course.Stoves[0].itemOnStove!.Get<CookingItem>());
+        }
+    }
+}
