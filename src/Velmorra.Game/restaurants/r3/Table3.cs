@@ -1,0 +1,3 @@
+namespace Velmorra.Game;
+
+public sealed class Table3 : Table;
