@@ -21,8 +21,10 @@ public sealed class Bake(string sourceFolder, BakeCache cache)
             .ToDictionary(source => source.Name, source => new Sprite(source.Name, source.Size, source.Slice));
         var scenes = SceneList.Shipped.Select(build => build())
             .ToDictionary(scene => scene.Name, scene => new SceneWriter(scene));
-        var pack = Pack(scenes, scenes.Values.SelectMany(scene => scene.Sprites).Concat(HostSprites));
-        AddSounds(pack, scenes.Values.SelectMany(scene => scene.Sounds));
+        var bundled = SceneList.Bundled.ToDictionary(scene => scene.Key, scene => new SceneWriter(scene.Value()));
+        var shippedSprites = scenes.Values.SelectMany(scene => scene.Sprites).Concat(HostSprites).ToHashSet();
+        var pack = Pack(scenes, shippedSprites);
+        AddSounds(pack, scenes.Values.Concat(bundled.Values).SelectMany(scene => scene.Sounds));
         var levels = GameData.Write();
         GameDataCheck.Verify(levels);
         pack.Add(ContentPack.TextEntry("GameData"), Encoding.UTF8.GetBytes(levels));
@@ -32,7 +34,8 @@ public sealed class Bake(string sourceFolder, BakeCache cache)
         var bytes = pack.ToBytes();
         using var content = new ContentLibrary(new ContentPack(new MemoryStream(bytes)));
         Check(content, scenes.Keys);
-        Directory.CreateDirectory(folder);
+        var bundles = bundled.ToDictionary(scene => scene.Key, scene => Bundle(scene.Key, scene.Value, shippedSprites, content));
+        WriteBundles(Path.Combine(folder, "bundles"), bundles);
         File.WriteAllBytes(Path.Combine(folder, "game.pack"), bytes);
         cache.DropUnused();
     }
@@ -44,6 +47,30 @@ public sealed class Bake(string sourceFolder, BakeCache cache)
         {
             throw new BakeException(string.Join('\n', faults));
         }
+    }
+
+    private static void WriteBundles(string folder, Dictionary<string, byte[]> bundles)
+    {
+        Array.ForEach(Directory.CreateDirectory(folder).GetFiles(), stale => stale.Delete());
+        var hashes = new Dictionary<string, string>();
+        foreach (var (scene, bytes) in bundles)
+        {
+            File.WriteAllBytes(Path.Combine(folder, SceneList.BundleFileName(scene)), bytes);
+            hashes[SceneList.BundleName(scene)] = BundleManifest.Hash(bytes);
+        }
+
+        File.WriteAllBytes(Path.Combine(folder, BundleManifest.FileName), new BundleManifest(hashes).ToBytes());
+    }
+
+    // Checked as the game will have it: beside the game's own pack, and without any other bundle.
+    private byte[] Bundle(string name, SceneWriter scene, HashSet<string> shippedSprites, ContentLibrary content)
+    {
+        var bytes = Pack(new() { [name] = scene }, scene.Sprites.Except(shippedSprites)).ToBytes();
+        var bundle = BundleFile.Open(bytes);
+        content.Load(bundle);
+        Check(content, [name]);
+        content.Unload(bundle);
+        return bytes;
     }
 
     // A name that nothing answers to is left out here, so that the check can say which object and field asked for it.

@@ -16,6 +16,7 @@ public static class MainMenuScene
         SettingsFan.Add(controls, ui);
         ExitDialog.Add(scene.DialogLayer("Exit Layer"), ui);
         (menu.loadingScreen, menu.fillLoadingImage, _) = LoadingScreen.Add(scene, ui);
+        DownloadScreen.Add(scene);
         return scene;
     }
 

@@ -10,4 +10,14 @@ public static class SceneList
         MapScene.Build,
         Table1Scene.Build,
     ];
+
+    /// <summary>The scenes that each come in a bundle of their own, by name, in the order of the bundles' numbers.</summary>
+    public static readonly OrderedDictionary<string, Func<SceneObject>> Bundled = new()
+    {
+    };
+
+    /// <summary>"Table 3" is in the bundle "table3".</summary>
+    public static string BundleName(string scene) => scene.Replace(" ", "").ToLowerInvariant();
+
+    public static string BundleFileName(string scene) => $"{BundleName(scene)}.bundle";
 }

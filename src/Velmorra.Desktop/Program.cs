@@ -43,15 +43,20 @@ void Play(SaveFile save, QuitSignals signals)
         window.SetIcon(icon);
     }
 
+    var settings = SettingsFile.Load(AppContext.BaseDirectory, dataFolder, log);
+    var network = new Network();
     using var app = new GameApp(content, new Platform
     {
         Store = save,
-        Settings = SettingsFile.Load(AppContext.BaseDirectory, dataFolder, log),
+        Settings = settings,
         Log = log,
         Audio = speakers,
         Clock = TimeProvider.System,
         Random = new Random(),
         Shell = new DesktopShell(log),
+        Network = network,
+        Bundles = new BundleSource(settings, AppContext.BaseDirectory, dataFolder, network, log),
+        DataFolder = dataFolder,
     });
     new GameLoop(app, window, speakers, save, log).Run(signals);
 }

@@ -51,6 +51,7 @@ internal static class Wagons
             keyMovePosition = [keyBar, keyRest],
             requiredKeys = keys,
             slotKeys = keys,
+            isAssetBundleScene = SceneList.Bundled.ContainsKey(Restaurants.OfLevel(number).SceneName),
             sceneName = Restaurants.OfLevel(number).SceneName,
             completeLevelStone = Assets.Sprite("train/wagon-done"),
             unlockLevelStone = Assets.Sprite("train/wagon-next"),

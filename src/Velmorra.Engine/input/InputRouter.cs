@@ -16,6 +16,9 @@ public sealed class InputRouter(Stage stage)
         set;
     }
 
+    /// <summary>While this object is on the screen, the back key reaches nothing.</summary>
+    public SceneObject? BackKeyBlocker { get; set; }
+
     /// <summary>Where the event that is being handled happened.</summary>
     public Vector2 Point { get; private set; }
 
@@ -123,6 +126,8 @@ public sealed class InputRouter(Stage stage)
                 break;
             case InputKind.Scroll:
                 (Nearest<ScrollView>(HitAt(Point)) as ScrollView)?.OnWheel(input.Notches);
+                break;
+            case InputKind.Key when input.Key == Key.Back && BackKeyBlocker is { IsActive: true }:
                 break;
             case InputKind.Key when input.Key == Key.Back:
                 stage.Broadcast(static component => (component as IBackKeyHandler)?.OnBackKey());

@@ -19,6 +19,13 @@ public sealed class Platform : IStageHost
 
     public required IShell Shell { get; init; }
 
+    public required INetwork Network { get; init; }
+
+    public required IBundleSource Bundles { get; init; }
+
+    /// <summary>The path of the player's own folder, which may not exist yet.</summary>
+    public required string DataFolder { get; init; }
+
     /// <summary>Set by the game when the player chooses to leave it.</summary>
     public bool QuitRequested { get; set; }
 }

@@ -1,5 +1,7 @@
+using System.Diagnostics;
 using System.Diagnostics.CodeAnalysis;
 using SkiaSharp;
+using Velmorra.Desktop;
 
 namespace Velmorra.Playtest;
 
@@ -9,6 +11,8 @@ namespace Velmorra.Playtest;
 /// </summary>
 public sealed class GameDriver : IDisposable
 {
+    private static readonly TimeSpan LongestIoWait = TimeSpan.FromSeconds(30);
+
     private readonly Random random;
 
     /// <param name="seed">Seeds the game's one random source.</param>
@@ -16,6 +20,7 @@ public sealed class GameDriver : IDisposable
     public GameDriver(int seed = 1, Action<GameDriver>? prepare = null)
     {
         random = new Random(seed);
+        Network = new Network(() => IsOnline);
         prepare?.Invoke(this);
         Start();
     }
@@ -33,6 +38,15 @@ public sealed class GameDriver : IDisposable
     public RecordedAudio Audio { get; private set; }
 
     public RecordedShell Shell { get; } = new();
+
+    /// <summary>Makes real requests.</summary>
+    public Network Network { get; }
+
+    /// <summary>What the device says of its own connection; requests go out regardless.</summary>
+    public bool IsOnline { get; set; } = true;
+
+    /// <summary>A scratch folder that is made by whoever first writes to it, lasts over restarts and goes with the driver.</summary>
+    public string DataFolder { get; } = Path.Combine(Path.GetTempPath(), $"velmorra-{Guid.NewGuid():N}");
 
     public double FrameSeconds { get; set; } = 1 / 60.0;
 
@@ -71,6 +85,20 @@ public sealed class GameDriver : IDisposable
         }
 
         return waited;
+    }
+
+    /// <summary>Waits for real requests: steps frames of no length, so that game time stands still, until it holds.</summary>
+    public void WaitForIo(Func<bool> condition)
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Step(0))
+        {
+            if (waited.Elapsed > LongestIoWait)
+            {
+                throw new TimeoutException($"Still waiting for a request after {LongestIoWait}, in \"{SceneName}\".");
+            }
+
+            Thread.Sleep(1);
+        }
     }
 
     /// <summary>The object with that name, or with a path that ends so ("Pause/Close"); one on the screen is preferred.</summary>
@@ -147,7 +175,8 @@ public sealed class GameDriver : IDisposable
     public void Restart(TimeSpan away = default, bool killed = false)
     {
         var saved = killed ? new MemoryStore(Store.Entries) : Store;
-        Dispose();
+        App.Dispose();
+        ThrowFaults();
         Store = saved;
         Clock.Now += away;
         Start();
@@ -171,6 +200,11 @@ public sealed class GameDriver : IDisposable
     public void Dispose()
     {
         App.Dispose();
+        if (Directory.Exists(DataFolder))
+        {
+            Directory.Delete(DataFolder, recursive: true);
+        }
+
         ThrowFaults();
     }
 
@@ -187,6 +221,9 @@ public sealed class GameDriver : IDisposable
             Clock = Clock,
             Random = random,
             Shell = Shell,
+            Network = Network,
+            Bundles = new BundleSource(Settings, AppContext.BaseDirectory, DataFolder, Network, Log),
+            DataFolder = DataFolder,
         };
         App = new GameApp(ContentLibrary.Open(Path.Combine(AppContext.BaseDirectory, "game.pack")), platform);
         ThrowFaults();

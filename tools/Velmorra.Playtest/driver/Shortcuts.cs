@@ -25,7 +25,9 @@ public static class Shortcuts
             var economy = GameEconomy.instance;
             economy.initializeData(level, subLevel);
             var restaurant = economy.gpNumber;
-            var scene = game.Stage.Content.ReadScene($"Table {restaurant + 1}");
+            var name = $"Table {restaurant + 1}";
+            game.LoadBundleOf(name);
+            var scene = game.Stage.Content.ReadScene(name);
             var stations = scene.Subtree().Select(each => each.Find<Table>()).OfType<Table>().Single().unlockItemsbyLevel;
             for (var earlier = subLevel == 1 ? level - 1 : level; earlier > 0; earlier--)
             {
@@ -40,6 +42,22 @@ public static class Shortcuts
             economy.initializeData(level, subLevel);
             game.Stage.Open(scene);
             game.Step(0);
+        }
+
+        /// <summary>Has the game's loader bring in the bundle that a scene needs, if any, from the shipped folder.</summary>
+        public void LoadBundleOf(string scene)
+        {
+            game.Step(0);
+            var loader = AssetsLoadingScript.instance;
+            if (loader.BundleOf(scene) is not { } bundle || loader.isDownloadedSpecificBundle[bundle])
+            {
+                return;
+            }
+
+            // A kitchen that is still open would play on meanwhile, and may be of the bundle that is unloaded.
+            game.Stage.Open(new SceneObject(""));
+            loader.LoadDLCButton(bundle);
+            game.WaitUntil(() => loader.isDownloadedSpecificBundle[bundle]);
         }
 
         public void OpenMap()

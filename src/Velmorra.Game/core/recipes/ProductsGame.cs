@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Velmorra.Game;
 
 /// <summary>The recipe book: which dish a plate's contents make, and which icons an order bubble shows for a dish.</summary>
@@ -7,6 +9,7 @@ public sealed partial class ProductsGame : GameService<ProductsGame>
     public const string Garbage = "Garbage";
 
     private readonly List<(string Item, Sprite Icon)>[] orderImages = [[], [], [], []];
+    private Dictionary<FieldInfo, object?> shippedIcons = [];
 
     public string findIdsOfTable1(IReadOnlyCollection<string> items) => FindDish(items, 0);
 
@@ -40,5 +43,26 @@ public sealed partial class ProductsGame : GameService<ProductsGame>
         {
             icons.Add((item, icon ?? throw new InvalidOperationException($"The icon slot of {item} is empty.")));
         }
+    }
+
+    /// <summary>Lets go of the sprites of a pack that is being unloaded; their slots go back to what they first held.</summary>
+    public void ForgetIconsOf(ContentPack pack)
+    {
+        var leaving = pack.Sprites.Values.ToHashSet();
+        foreach (var (slot, shipped) in shippedIcons)
+        {
+            if (slot.GetValue(this) is Sprite icon && leaving.Contains(icon))
+            {
+                slot.SetValue(this, shipped);
+            }
+        }
+
+        Array.ForEach(orderImages, icons => icons.RemoveAll(entry => leaving.Contains(entry.Icon)));
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        shippedIcons = SceneFields.Of(GetType()).Values.ToDictionary(slot => slot, slot => slot.GetValue(this));
     }
 }

@@ -31,13 +31,14 @@ public sealed partial class LevelAndUpgradeManager : GameComponent
 
     /// <summary>
     /// Opens the target screen of the sub-level that the player asked to replay. The game may have been restarted since,
-    /// so the record is loaded afresh from the stored selection.
+    /// so the record is loaded afresh from the stored selection, and a missing bundle behind the download screen.
     /// </summary>
     public void ShowReplayTargetScreen() => upgradesAndLevelUI.WhenNoDialogIsUp(() =>
     {
         Economy.initializeData(
             Store.GetInt(GameConstants.selectedLevelNumber, 1), Store.GetInt(GameConstants.selectedSubLevelNumber, 1));
         showTargetScreen();
+        AssetsLoadingScript.instance.LoadBundleOf(Store.GetString(GameConstants.current_Scene_name_prefs));
     });
 
     public void showCoins() => upgradesAndLevelUI.showCoins();

@@ -30,6 +30,9 @@ public sealed class Level : GameComponent
     [Count(2)] public SceneObject[] keyMovePosition = [];
     public int requiredKeys;
     public int slotKeys;
+
+    /// <summary>The level's kitchen comes from a content bundle.</summary>
+    public bool isAssetBundleScene;
     public string sceneName = "";
     public float valueOfScroll;
     public Sprite completeLevelStone = null!;
@@ -114,7 +117,26 @@ public sealed class Level : GameComponent
             Store.SetString(GameConstants.current_Scene_name_prefs, sceneName);
             Store.SetInt(GameConstants.selectedLevelNumber, levelNumber);
             Store.SetInt(GameConstants.selectedSubLevelNumber, subLevelNumbers);
+            (isAssetBundleScene ? loadAssetBundleTables : (Action)levelManager.showTargetScreen)();
+        }
+    }
+
+    /// <summary>Nothing follows a download: the player taps the level again.</summary>
+    public void loadAssetBundleTables()
+    {
+        var loader = AssetsLoadingScript.instance;
+        if (loader.BundleOf(sceneName) is not { } bundle)
+        {
+            return;
+        }
+
+        if (loader.isDownloadedSpecificBundle[bundle])
+        {
             levelManager.showTargetScreen();
+        }
+        else
+        {
+            loader.LoadDLCButton(bundle);
         }
     }
 

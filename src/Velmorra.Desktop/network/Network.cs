@@ -1,0 +1,103 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Net.NetworkInformation;
+
+namespace Velmorra.Desktop;
+
+/// <summary>Downloads over http and https.</summary>
+/// <param name="isReachable">Stands in for asking the system.</param>
+public sealed class Network(Func<bool>? isReachable = null) : INetwork
+{
+    private const int LargestDownload = 256 << 20;
+    private const int ChunkSize = 64 << 10;
+    private const int RecheckMilliseconds = 1000;
+
+    private static readonly Lazy<HttpClient> Remote = new(() => NewClient(useProxy: true));
+    private static readonly Lazy<HttpClient> Loopback = new(() => NewClient(useProxy: false));
+
+    private long nextCheck;
+    private bool hasConnection;
+
+    /// <summary>How long a server may send nothing before it counts as gone. A slow download may take any time.</summary>
+    public TimeSpan Patience { get; set; } = TimeSpan.FromSeconds(8);
+
+    public bool IsReachable => isReachable?.Invoke() ?? AskSystem();
+
+    public IRequest<byte[]> Fetch(string address) => IsWebAddress(address, out var uri)
+        ? Fetch(uri, bytes => bytes)
+        : Request<byte[]>.Failed($"\"{address}\" is not an http or https address.");
+
+    internal static bool IsWebAddress(string address, [NotNullWhen(true)] out Uri? uri) =>
+        Uri.TryCreate(address, UriKind.Absolute, out uri) && uri.Scheme is "http" or "https";
+
+    /// <param name="read">Runs off the game's thread, on the whole download.</param>
+    internal IRequest<T> Fetch<T>(Uri address, Func<byte[], T> read) where T : class =>
+        Request<T>.Start(async (report, cancelled) => read(await Download(address, report, cancelled)));
+
+    private static HttpClient NewClient(bool useProxy) =>
+        new(new SocketsHttpHandler { UseProxy = useProxy, PooledConnectionLifetime = TimeSpan.FromMinutes(2) })
+        {
+            Timeout = Timeout.InfiniteTimeSpan,
+        };
+
+    private bool AskSystem()
+    {
+        if (Environment.TickCount64 >= nextCheck)
+        {
+            nextCheck = Environment.TickCount64 + RecheckMilliseconds;
+            try
+            {
+                hasConnection = NetworkInterface.GetIsNetworkAvailable();
+            }
+            catch (NetworkInformationException)
+            {
+                // A sandbox may hide the interfaces; then only trying tells.
+                hasConnection = true;
+            }
+        }
+
+        return hasConnection;
+    }
+
+    private async Task<byte[]> Download(Uri address, Action<float> report, CancellationToken cancelled)
+    {
+        using var stall = CancellationTokenSource.CreateLinkedTokenSource(cancelled);
+        try
+        {
+            stall.CancelAfter(Patience);
+            using var response = await (address.IsLoopback ? Loopback : Remote).Value
+                .GetAsync(address, HttpCompletionOption.ResponseHeadersRead, stall.Token);
+            if (!response.IsSuccessStatusCode)
+            {
+                // A server that is down behind a gateway shows as an answer in the 500s.
+                var answer = $"{address.Host} answered {(int)response.StatusCode} for {address.AbsolutePath}.";
+                throw (int)response.StatusCode >= 500 ? new CutOffException(answer) : new InvalidDataException(answer);
+            }
+
+            var length = response.Content.Headers.ContentLength;
+            using var body = await response.Content.ReadAsStreamAsync(stall.Token);
+            using var received = new MemoryStream();
+            var chunk = new byte[ChunkSize];
+            while (await body.ReadAsync(chunk, stall.Token) is > 0 and var count)
+            {
+                stall.CancelAfter(Patience);
+                received.Write(chunk, 0, count);
+                if ((length ?? received.Length) > LargestDownload)
+                {
+                    throw new InvalidDataException($"{address.AbsolutePath} is too large.");
+                }
+
+                report((float)received.Length / length ?? 0);
+            }
+
+            return received.ToArray();
+        }
+        catch (OperationCanceledException silence)
+        {
+            throw new CutOffException($"{address.Host} does not answer.", silence);
+        }
+        catch (Exception error) when (error is HttpRequestException or IOException)
+        {
+            throw new CutOffException(error.Message, error);
+        }
+    }
+}
