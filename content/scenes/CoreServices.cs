@@ -10,7 +10,9 @@ public static class CoreServices
     public static void Add(SceneObject scene)
     {
         scene.Child("Game Economy").Add(Economy());
-        Table1Scene.SetOrderIcons(scene.Child("Products").Add<ProductsGame>());
+        var recipeBook = scene.Child("Products").Add<ProductsGame>();
+        Table1Scene.SetOrderIcons(recipeBook);
+        Table2Scene.SetOrderIcons(recipeBook);
         AddSounds(scene.Child("Sound Manager"));
         scene.Child("Achievement Counters").Add<AchievmentAndMissionHandler>();
     }

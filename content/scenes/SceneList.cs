@@ -9,6 +9,7 @@ public static class SceneList
         MainMenuScene.Build,
         MapScene.Build,
         Table1Scene.Build,
+        Table2Scene.Build,
     ];
 
     /// <summary>The scenes that each come in a bundle of their own, by name, in the order of the bundles' numbers.</summary>

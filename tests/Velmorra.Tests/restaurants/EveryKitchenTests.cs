@@ -8,6 +8,7 @@ public sealed class EveryKitchenTests
     private static readonly int[] Kitchens =
     [
         0,
+        1,
     ];
 
     public static IEnumerable<object[]> KitchensAndSteps =>
@@ -24,12 +25,22 @@ public sealed class EveryKitchenTests
     public static TheoryData<int, string[]> Lessons => new()
     {
         { 1, ["Raw Fish", "Grill 1", "Fish Plate 1", "Raw Fish", "Grill 1", "Roll", "Fish Plate 1", "Juice Holder 1"] },
+        { 16, ["Burger Bun", "Raw Patty", "Burger Stove 1", "Burger Plate 1", "Soda Machine 1/Spot"] },
+        { 18, ["Hotdog Bun", "Raw Sausage", "Hotdog Stove 1", "Hotdog Plate 1"] },
+        { 22, ["Burger Bun", "Raw Patty", "Burger Stove 1", "Burger Salad", "Burger Plate 1"] },
+        { 24, ["Fryer", "Fries Holder 1"] },
+        { 26, ["Burger Bun", "Raw Patty", "Burger Stove 1", "Burger Sauce", "Burger Plate 1"] },
+        { 28, ["Hotdog Bun", "Raw Sausage", "Hotdog Stove 1", "Mayo", "Hotdog Plate 1"] },
     };
 
     /// <summary>The level, its sub-level, and the upgrade step of every station.</summary>
     public static TheoryData<int, int, int> Wins => new()
     {
         { 15, 1, 2 },
+        { 17, 3, 0 },
+        { 21, 1, 0 },
+        { 30, 2, 1 },
+        { 40, 2, 2 },
     };
 
     [Theory]

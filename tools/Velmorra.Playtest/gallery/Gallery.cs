@@ -11,6 +11,7 @@ public sealed class Gallery(string folder)
         ["map-lands"] = LandsTour.Take,
         ["customers"] = CustomerTour.Take,
         ["kitchens"] = KitchenTour.Take,
+        ["kitchens-diner"] = DinerTour.Take,
         ["kitchen-dialogs"] = KitchenDialogsTour.Take,
         ["map-boosts"] = BoostsTour.Take,
         ["hints"] = HintTour.Take,
