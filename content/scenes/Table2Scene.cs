@@ -8,7 +8,7 @@ public static class Table2Scene
     /// <summary>Most stations are one at first, and each upgrade step brings one more.</summary>
     private static readonly int[] Steps = [0, 1, 2];
 
-    private static readonly int[] StepOfHotdogStove = [0, 0, 1, 2];
+    private static readonly int[] StepOfRoller = [0, 0, 1, 2];
 
     public static SceneObject Build()
     {
@@ -25,12 +25,10 @@ public static class Table2Scene
         kitchen.Worktop.Picture("Board", "diner/board", -58, 134);
         kitchen.Worktop.Picture("Hob", "diner/hob", 404, 134);
         var pans = Steps.Select(step => AddPan(kitchen, step)).ToList();
-        var rollers = StepOfHotdogStove.Select((step, i) =>
-            kitchen.Stove<Table2_HotdogStove>($"Hotdog Stove {i + 1}", "hotdog-stove", 236 + i * 112, 188, step, lift: 11)).ToList();
+        var rollers = StepOfRoller.Select((step, i) => AddRoller(kitchen, i, step)).ToList();
         var sodas = Steps.Select(step => AddSodaMachine(kitchen, step)).ToList();
         var fryer = AddFryer(kitchen);
-        var friesHolders = Steps.Select(step =>
-            kitchen.Holder<Table2_FriesHolder>($"Fries Holder {step + 1}", "fries-mat", -464 + step * 68, 196, step, drop: 38)).ToList();
+        var friesHolders = Steps.Select(step => AddFriesHolder(kitchen, step)).ToList();
         var burgerPlates = Steps.Select(step => AddBurgerPlate(kitchen, step)).ToList();
         var hotdogPlates = Steps.Select(step =>
             kitchen.Plate<Table2_HotdogPlate>($"Hotdog Plate {step + 1}", "hotdog-plate", -198 + step * 140, 180, step)).ToList();
@@ -88,7 +86,10 @@ public static class Table2Scene
         return pan;
     }
 
-    /// <summary>Returns the spot where its drink stands. A hint makes its target take taps, which the empty cup must not.</summary>
+    private static Stove AddRoller(KitchenScene kitchen, int i, int step) =>
+        kitchen.Stove<Table2_HotdogStove>($"Hotdog Stove {i + 1}", "hotdog-stove", 236 + i * 112, 188, step, lift: 11);
+
+    /// <summary>Returns the drink's spot, for hints: their target takes taps, which the empty cup must not.</summary>
     private static Graphic AddSodaMachine(KitchenScene kitchen, int step)
     {
         const float CupY = 16;
@@ -108,6 +109,9 @@ public static class Table2Scene
         kitchen.Template<Table2_Fries>(fryer, "Fries", "fries-making", "fries", 0, -20).Object.Hide();
         return fryer;
     }
+
+    private static ReadyToServeItemHolder AddFriesHolder(KitchenScene kitchen, int step) =>
+        kitchen.Holder<Table2_FriesHolder>($"Fries Holder {step + 1}", "fries-mat", -464 + step * 68, 196, step, drop: 38);
 
     private static Plate AddBurgerPlate(KitchenScene kitchen, int step)
     {

@@ -28,7 +28,8 @@ public sealed class CounterPlay : IDisposable
         };
         var earlier = new Dictionary<string, object>(record)
         {
-            ["Unlock Items"] = restaurant.Levels.Where(plan => plan.Number < level).SelectMany(plan => plan.Lesson?.Stations ?? []),
+            ["Unlock Items"] = restaurant.Levels.Where(plan => plan.Number < level)
+                .SelectMany(plan => plan.Lesson?.Stations ?? []),
         };
         var levels = Enumerable.Repeat(earlier, level).Append(record).Select(each => (object[][])[[each]]);
         Game = new GameDriver(prepare: prepare);

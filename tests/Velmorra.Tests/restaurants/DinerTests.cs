@@ -83,7 +83,8 @@ public sealed class DinerTests
     [Fact]
     public void Hotdog_stoves_take_nothing_until_level_18_and_then_stay()
     {
-        using var game = Play.Kitchen(17, prepare: fresh => fresh.Store.SetInt($"{GameConstants.unlockItemsStatus}Raw Sausage", 1));
+        const string TrayKey = $"{GameConstants.unlockItemsStatus}Raw Sausage";
+        using var game = Play.Kitchen(17, prepare: fresh => fresh.Store.SetInt(TrayKey, 1));
         game.Tap("Raw Sausage");
         Assert.All(game.All<Table2_HotdogStove>(), stove => Assert.False(stove.Object.IsActive || stove.itemOnStove is not null));
 
@@ -119,8 +120,8 @@ public sealed class DinerTests
 
         int[] counts =
         [
-            Reachable<Table2_BurgerPlate>(), Reachable<Table2_HotdogPlate>(), Reachable<Table2_Juice>(), Reachable<Table2_Fries>(),
-            Available<Table2_BurgerStove>(), Available<Table2_HotdogStove>() - 1,
+            Reachable<Table2_BurgerPlate>(), Reachable<Table2_HotdogPlate>(), Reachable<Table2_Juice>(),
+            Reachable<Table2_Fries>(), Available<Table2_BurgerStove>(), Available<Table2_HotdogStove>() - 1,
         ];
         Assert.All(counts, count => Assert.Equal(step + 1, count));
 
@@ -149,6 +150,25 @@ public sealed class DinerTests
 
         game.WaitUntil(() => play.Table.currentCoins > 0, atMost: 10);
         Assert.Equal(16, play.Table.currentCoins);
+    }
+
+    [Theory]
+    [InlineData(16)]
+    [InlineData(18)]
+    [InlineData(24)]
+    [InlineData(26)]
+    public void No_run_of_wrong_taps_leaves_a_lesson_stuck(int level)
+    {
+        foreach (var seed in Enumerable.Range(1, 8))
+        {
+            using var game = Play.Kitchen(level, seed: seed);
+            var table = game.The<Table>();
+            var cook = new Cook(game, new Skill(TapSeconds: 0.4, NoticeSeconds: 0.5, WrongTaps: 0.35), seed);
+
+            cook.PlayUntil(() => table.customersInOut >= 2);
+
+            Assert.True(table.currentCoins > 0);
+        }
     }
 
     private static CounterPlay Diner(string order, Action<GameDriver>? prepare = null) =>
