@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Velmorra.Content;
 
 /// <summary>The sweet shop. Each kind of stove, plate and holder starts as one, and every upgrade step adds another.</summary>
@@ -25,11 +27,13 @@ public static class Table3Scene
 
         var coffees = AddCoffeeBar(kitchen);
         var oven = AddOven(kitchen);
-        var cakes = PerStep(i => kitchen.Holder<Table3_CakeHolder>($"Cake Holder {i + 1}", "cake-mat", -356 + i * 66, 200, i, 26));
+        var cakes =
+            PerStep(i => kitchen.Holder<Table3_CakeHolder>($"Cake Holder {i + 1}", "cake-mat", -356 + i * 66, 200, i, 26));
         var donutStoves = PerStep(i => AddDonutStove(kitchen, i));
         var pancakeStoves = PerStep(i => AddPancakeStove(kitchen, i));
         var blender = AddBlender(kitchen);
-        var bowls = PerStep(i => kitchen.Holder<Table3_FruitsHolder>($"Bowl Holder {i + 1}", "fruits-mat", 458 + i * 68, 204, i, 22));
+        var bowls =
+            PerStep(i => kitchen.Holder<Table3_FruitsHolder>($"Bowl Holder {i + 1}", "fruits-mat", 458 + i * 68, 204, i, 22));
         var donutPlates = PerStep(i => kitchen.Plate<Table3_DonutPlate>($"Donut Plate {i + 1}", "donut-plate", 36, Row(i), i));
         var pancakePlates =
             PerStep(i => kitchen.Plate<Table3_PanCakePlate>($"Pancake Plate {i + 1}", "pancake-plate", 192, Row(i), i));
@@ -83,13 +87,15 @@ public static class Table3Scene
         (icons.table3CreamSprites_0, icons.table3CreamSprites_1, icons.table3CreamSprites_2) = OnEachBase("cream");
         (icons.table3CandySprites_0, icons.table3CandySprites_1, icons.table3CandySprites_2) = OnEachBase("candies");
         (icons.table3FruitSprites_0, icons.table3FruitSprites_1, icons.table3FruitSprites_2) = OnEachBase("fruits");
-        (icons.table3ChocolateSprites_0, icons.table3ChocolateSprites_1, icons.table3ChocolateSprites_2) = OnEachBase("chocolate");
+        (icons.table3ChocolateSprites_0, icons.table3ChocolateSprites_1, icons.table3ChocolateSprites_2) =
+            OnEachBase("chocolate");
         return icons;
     }
 
     private static Stove AddDonutStove(KitchenScene kitchen, int i)
     {
-        var stove = kitchen.Stove<Table3_DonutStove>($"Donut Stove {i + 1}", "donut-stove", -114, Row(i), i, FoodLift, smokes: false);
+        var stove = kitchen.Stove<Table3_DonutStove>(
+            $"Donut Stove {i + 1}", "donut-stove", -114, Row(i), i, FoodLift, smokes: false);
         stove.lid_cover = stove.Object.Picture("Lid", "sweets/donut-lid-open");
         stove.lid_open_sprite = Assets.Sprite("sweets/donut-lid-open");
         stove.lid_close_sprite = Assets.Sprite("sweets/donut-lid-closed");
@@ -145,8 +151,10 @@ public static class Table3Scene
         (bowl.fruits_upgrade_platter_images_0, bowl.fruits_upgrade_platter_images_1, bowl.fruits_upgrade_platter_images_2) =
             OnEachBase("fruits");
         bowl.Object.SetParent(blender.Object);
-        bowl.Object.Image.TakesTaps = false;
-        var fill = bowl.Object.Picture("Fill", "sweets/fruits-fill");
+
+        // The template is faint, so that nobody takes it for a bowl that is ready; a run colours it in.
+        bowl.Object.Tinted(SKColors.White, alpha: 0.3f).Image.TakesTaps = false;
+        var fill = bowl.Object.Picture("Fill", "sweets/tray-fruits-0");
         (fill.Image.FillMode, fill.Image.Fill) = (FillMode.BottomToTop, 0);
         fill.MoveToBottom();
         return StartedByTap(blender);

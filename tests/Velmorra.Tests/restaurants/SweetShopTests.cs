@@ -124,6 +124,7 @@ public sealed class SweetShopTests
         var game = play.Game;
         var machine = game.Find<Maker>("Coffee Machine 1");
         var holders = game.The<Table3_CupClicker>().holders;
+        var button = game.Find("Coffee Tray").Position + new Vector2(0, 30);
         var order = play.Waiting().orderID;
         game.WaitUntil(() => holders[1].itemInHolder is not null);
 
@@ -131,7 +132,8 @@ public sealed class SweetShopTests
         foreach (var left in (int[])[2, 1, 1])
         {
             game.TapAt(machine.Template.Position);
-            game.TapAt(machine.Template.Position);
+            game.TapAt(button);
+            game.TapAt(button);
             game.Wait(0.5);
             Assert.Equal(left, order.Count(dish => dish == Coffee));
             Assert.True(machine.isWorking);
@@ -144,7 +146,7 @@ public sealed class SweetShopTests
         using var game = Play.Kitchen(level: 41);
         new HintFollower(game).PlayUntil(() => game.Shows("Tap on Coffee"));
 
-        game.Tap("Coffee Machine 1");
+        game.Tap("Coffee Tray");
 
         Assert.False(Tutorial.instance.hand.IsActive);
         game.WaitUntil(() => game.The<Table>().isSucceeded);

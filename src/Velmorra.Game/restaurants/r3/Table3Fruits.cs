@@ -16,6 +16,12 @@ public sealed class Table3_Fruits()
     protected override Sprite[][] PlatterImages =>
         [fruits_upgrade_platter_images_0, fruits_upgrade_platter_images_1, fruits_upgrade_platter_images_2];
 
+    public override void upgradeItems()
+    {
+        base.upgradeItems();
+        Object.Children[0].Get<Image>().Sprite = itemUpgradeRaw[upgradeNumber];
+    }
+
     public override void OnRefused()
     {
     }
@@ -58,6 +64,12 @@ public sealed class Table3_FruitsMaker() : BatchMaker(new(Timing.Table3FruitMake
     public void OnTap() => PlayFirst(OnLevel(49).EndHint());
 
     protected override void ShowBeat(int frame) => fruit_blending_Image.Scale = new Vector2(frame == 0 ? 1 : -1, 1);
+
+    protected override void SetUp(SceneObject copy)
+    {
+        base.SetUp(copy);
+        copy.Get<Image>().Alpha = 1;
+    }
 }
 
 public sealed class Table3_FruitsHolder() : Table3_ReadyToServeItemHolder(upgradeTable3FruitsMachine)
