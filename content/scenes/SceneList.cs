@@ -15,6 +15,7 @@ public static class SceneList
     /// <summary>The scenes that each come in a bundle of their own, by name, in the order of the bundles' numbers.</summary>
     public static readonly OrderedDictionary<string, Func<SceneObject>> Bundled = new()
     {
+        ["Table 3"] = Table3Scene.Build,
     };
 
     /// <summary>"Table 3" is in the bundle "table3".</summary>

@@ -9,6 +9,7 @@ public sealed class EveryKitchenTests
     [
         0,
         1,
+        2,
     ];
 
     public static IEnumerable<object[]> KitchensAndSteps =>
@@ -31,6 +32,18 @@ public sealed class EveryKitchenTests
         { 24, ["Fryer", "Fries Holder 1"] },
         { 26, ["Burger Bun", "Raw Patty", "Burger Stove 1", "Burger Sauce", "Burger Plate 1"] },
         { 28, ["Hotdog Bun", "Raw Sausage", "Hotdog Stove 1", "Mayo", "Hotdog Plate 1"] },
+        {
+            41,
+            [
+                "Raw Donut", "Donut Stove 1", "Donut Plate 1", "Pancake Batter", "Pancake Stove 1", "Pancake Plate 1",
+                "Coffee Holder 1",
+            ]
+        },
+        { 43, ["Cake Oven", "Cake Holder 1"] },
+        { 46, ["Raw Donut", "Donut Stove 1", "Donut Cream", "Donut Plate 1"] },
+        { 49, ["Pancake Batter", "Pancake Stove 1", "Blender", "Bowl Holder 1", "Pancake Plate 1"] },
+        { 53, ["Pancake Batter", "Pancake Stove 1", "Pancake Chocolate", "Pancake Plate 1"] },
+        { 60, ["Raw Donut", "Donut Stove 1", "Donut Candies", "Donut Plate 1"] },
     };
 
     /// <summary>The level, its sub-level, and the upgrade step of every station.</summary>
@@ -41,6 +54,10 @@ public sealed class EveryKitchenTests
         { 21, 1, 0 },
         { 30, 2, 1 },
         { 40, 2, 2 },
+        { 42, 1, 0 },
+        { 47, 3, 0 },
+        { 56, 1, 1 },
+        { 80, 1, 2 },
     };
 
     [Theory]

@@ -12,6 +12,7 @@ public sealed class Gallery(string folder)
         ["customers"] = CustomerTour.Take,
         ["kitchens"] = KitchenTour.Take,
         ["kitchens-diner"] = DinerTour.Take,
+        ["kitchens-sweets"] = SweetShopTour.Take,
         ["kitchen-dialogs"] = KitchenDialogsTour.Take,
         ["map-boosts"] = BoostsTour.Take,
         ["hints"] = HintTour.Take,
