@@ -6,6 +6,7 @@ public sealed class Gallery(string folder)
     private static readonly Dictionary<string, Action<Gallery>> Tours = new()
     {
         ["menu"] = MenuTour.Take,
+        ["bundle"] = BundleTour.Take,
         ["map-achievements"] = AchievementsTour.Take,
         ["map-railway"] = RailwayTour.Take,
         ["map-lands"] = LandsTour.Take,
