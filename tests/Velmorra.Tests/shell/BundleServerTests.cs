@@ -134,14 +134,15 @@ public sealed class BundleServerTests : IDisposable
     {
         server.Files.Clear();
         Loader.LoadDLCButton(0);
+        game.WaitForIo(() => server.RequestsFor(Manifest) == 2);
         game.WaitForIo(() =>
         {
             game.Step(0.1);
             return game.Clock.Now - new SettableClock().Now > TimeSpan.FromSeconds(30);
         });
 
-        Assert.InRange(server.RequestsFor(Manifest), 0, 7);
-        Assert.InRange(game.Log.Lines.Count(line => line == Failure), 0, 1);
+        Assert.InRange(server.RequestsFor(Manifest), 2, 7);
+        Assert.Single(game.Log.Lines, Failure);
     }
 
     [Fact]
@@ -202,7 +203,7 @@ public sealed class BundleServerTests : IDisposable
         ["stray address"] = () => Loader.urls[0] = "../table3.bundle",
     }[fault]();
 
-    private bool Logged(string words) => game.Log.Lines.ToArray().Any(line => line?.Contains(words) == true);
+    private bool Logged(string words) => game.Log.Lines.Exists(line => line.Contains(words));
 
     private void RestartAndLoad()
     {
