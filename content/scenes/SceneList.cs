@@ -7,6 +7,8 @@ public static class SceneList
     [
         OverlayScene.Build,
         MainMenuScene.Build,
+        DownloadButtonScene.Build,
+        DownloadListScene.Build,
         MapScene.Build,
         Table1Scene.Build,
         Table2Scene.Build,

@@ -15,6 +15,31 @@ public static class TargetScreen
         dialog.Child("Boosts", 0, 70);
         ui.playButton = dialog.Choice("Play", "Play", 0).WithIcon("ui/icon-play").OnTap(ui.clickOnPlayButtonOfTargetScreen);
         dialog.CloseButton().OnTap(ui.clickOnCrossButtonOfDialogue, dialog);
+        AddLegend(dialog, ui);
+    }
+
+    // Beside the dialog, so that it covers nothing and can stay up.
+    private static void AddLegend(SceneObject dialog, UpgradesAndLevelUI ui)
+    {
+        (string Icon, string Meaning)[] lines =
+        [
+            ("ui/coin", "Coins to earn"),
+            ("ui/dish", "Dishes to serve"),
+            ("ui/thumb", "Thumbs up to get"),
+            ("ui/clock", "Beat the clock"),
+            ("ui/no-angry", "Anger nobody"),
+            ("ui/no-burn", "Burn nothing"),
+            ("ui/no-bin", "Bin nothing"),
+        ];
+        dialog.RoundButton("Info", "ui/icon-info", 232, -172).Scaled(0.72f).OnTap(ui.clickOnShowTargetContent);
+        var legend = ui.captionForShowTarget = dialog.Panel("Legend", "ui/card", 458, -6, 280, 404)
+            .Playing(Motions.SpringIn()).Hidden();
+        foreach (var (row, (icon, meaning)) in lines.Index())
+        {
+            var y = (row - 3) * 53 - 2;
+            legend.Icon("Icon", icon, -98, y, 46);
+            legend.Prose("Meaning", meaning, 32, y, 190, 40, 20).Aligned(Align.Start);
+        }
     }
 
     private static void AddStars(SceneObject row, UpgradesAndLevelUI ui)

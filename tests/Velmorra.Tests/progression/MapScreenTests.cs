@@ -36,6 +36,20 @@ public sealed class MapScreenTests
     }
 
     [Fact]
+    public void The_info_button_explains_the_goal_icons_until_the_target_screen_is_closed()
+    {
+        using var game = Play.Map();
+        ShowTarget(game, level: 1, subLevel: 1);
+        game.Tap("Target Screen/Info");
+        Assert.True(game.Shows("Dishes to serve"));
+
+        game.Tap("Target Screen/Close");
+        game.Wait(1);
+        ShowTarget(game, level: 1, subLevel: 1);
+        Assert.False(game.Shows("Dishes to serve"));
+    }
+
+    [Fact]
     public void The_target_screen_is_filled_afresh_each_time_it_opens()
     {
         using var game = Play.Map();

@@ -13,6 +13,11 @@ public static class MapDialogsTour
         Add("target", ui => ShowTarget(ui, level: 1, subLevel: 1));
         Add("target-side", ui => ShowTarget(ui, level: 15, subLevel: 1));
         Add("target-last", ui => ShowTarget(ui, level: 120, subLevel: 3));
+        Add("target-legend", ui =>
+        {
+            ShowTarget(ui, level: 15, subLevel: 1);
+            ui.clickOnShowTargetContent();
+        });
         Add("keys", ui => ui.ShowWhyLevelCantOpen(52, 1));
         Add("no-lives", ui => ui.showEnergyLowMsg());
         Add("no-job", ui => ui.showNoJobAvailableDialogue());

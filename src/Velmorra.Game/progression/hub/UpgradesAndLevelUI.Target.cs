@@ -9,6 +9,7 @@ public sealed partial class UpgradesAndLevelUI
 
     public SceneObject targetScreen = null!;
     public SceneObject playButton = null!;
+    public SceneObject captionForShowTarget = null!;
     public StarEffect stars_of_target_screen = null!;
     public Image targetImage = null!;
     public Image timer = null!;
@@ -53,6 +54,12 @@ public sealed partial class UpgradesAndLevelUI
     {
         Sounds.buttonSound();
         levelAndUpgradeManager.loadScene(Store.GetString(GameConstants.current_Scene_name_prefs));
+    }
+
+    public void clickOnShowTargetContent()
+    {
+        Sounds.buttonSound();
+        captionForShowTarget.Show();
     }
 
     private void commonDataOfTargetScreen()

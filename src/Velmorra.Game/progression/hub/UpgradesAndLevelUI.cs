@@ -90,7 +90,8 @@ public sealed partial class UpgradesAndLevelUI : UI
         Sounds.buttonSound();
         Sounds.popDownSound();
         var (peak, seconds) = Bounce.Standard;
-        dialogue.Get<Dialog>().Close(gone => dialogue.ScaleTo(peak, seconds).ThenScaleTo(ClosedScale, seconds).Then(gone), null);
+        dialogue.Get<Dialog>().Close(
+            gone => dialogue.ScaleTo(peak, seconds).ThenScaleTo(ClosedScale, seconds).Then(gone), captionForShowTarget.Hide);
     }
 
     public void giftInformationsShow(int requiredKeys)
