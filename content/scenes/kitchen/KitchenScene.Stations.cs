@@ -95,11 +95,17 @@ public sealed partial class KitchenScene
     public T Drink<T>(Maker machine, string name, string glass, string finished, float x, float y) where T : Drink, new()
     {
         var drink = Template<T>(machine, name, glass, finished, x, y);
-        var fill = drink.Object.Picture("Fill", $"{art}/{glass}-fill-0").Image;
-        (fill.FillMode, fill.Fill) = (FillMode.BottomToTop, 0);
-        drink.fillImages = Steps($"{glass}-fill");
+        drink.fillImages = AddFill(drink.Object, $"{glass}-fill");
         drink.isDrink = true;
         return drink;
+    }
+
+    /// <summary>Gives a template the image that rises in it, and returns that image's sprites by upgrade step.</summary>
+    public Sprite[] AddFill(SceneObject template, string sprite)
+    {
+        var fill = template.Picture("Fill", $"{art}/{sprite}-0").Image;
+        (fill.FillMode, fill.Fill) = (FillMode.BottomToTop, 0);
+        return Steps(sprite);
     }
 
     /// <summary>The stream of a juicer, from the sprites "pour-step-a" and "pour-step-b".</summary>

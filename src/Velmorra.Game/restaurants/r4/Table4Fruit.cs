@@ -23,7 +23,16 @@ public sealed class Table4_FruitMachine() : BatchMaker(new(Timing.Table4FruitMac
 public sealed class Table4_Fruit()
     : ReadyToServeItems(new(table4Fruits, upgradeTable4Fruits, Price.Table4Fruits), Pizzeria.Restaurant)
 {
+    [Count(3)]
+    public Sprite[] fillImages = [];
+
     protected override Cue[] TapCues => [OnLevel(88).When(table4FruitToturial, 2).Mark(3).EndHint()];
+
+    public override void upgradeItem()
+    {
+        base.upgradeItem();
+        Object.Children[0].Get<Image>().SetNative(fillImages[unlockNumber]);
+    }
 }
 
 public sealed class Table4_FruitHolder() : Table4_ReadyToServeItemHolder(upgradeTable4FruitsMachines)
