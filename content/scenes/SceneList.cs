@@ -18,6 +18,7 @@ public static class SceneList
     public static readonly OrderedDictionary<string, Func<SceneObject>> Bundled = new()
     {
         ["Table 3"] = Table3Scene.Build,
+        ["Table 4"] = Table4Scene.Build,
     };
 
     /// <summary>"Table 3" is in the bundle "table3".</summary>

@@ -10,6 +10,7 @@ public sealed class EveryKitchenTests
         0,
         1,
         2,
+        3,
     ];
 
     public static IEnumerable<object[]> KitchensAndSteps =>
@@ -58,6 +59,9 @@ public sealed class EveryKitchenTests
         { 47, 3, 0 },
         { 56, 1, 1 },
         { 80, 1, 2 },
+        { 82, 1, 0 },
+        { 96, 3, 1 },
+        { 120, 3, 2 },
     };
 
     [Theory]

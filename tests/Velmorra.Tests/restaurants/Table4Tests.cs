@@ -3,7 +3,7 @@ namespace Velmorra.Tests;
 public class Table4Tests
 {
     [Fact]
-    public void The_hand_teaches_every_dish_and_then_goes_away()
+    public void No_lesson_mutes_a_later_one_on_the_same_save()
     {
         (int Level, int[] Texts, int Price)[] lessons =
         [

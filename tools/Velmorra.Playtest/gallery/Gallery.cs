@@ -14,6 +14,7 @@ public sealed class Gallery(string folder)
         ["kitchens"] = KitchenTour.Take,
         ["kitchens-diner"] = DinerTour.Take,
         ["kitchens-sweets"] = SweetShopTour.Take,
+        ["kitchens-pizzeria"] = PizzeriaTour.Take,
         ["kitchen-dialogs"] = KitchenDialogsTour.Take,
         ["map-boosts"] = BoostsTour.Take,
         ["hints"] = HintTour.Take,
