@@ -10,6 +10,8 @@ public sealed class LevelMapTests
     public void The_map_opens_on_the_next_level_and_none_beyond_it_answers(int levelsDone, int next, string kitchen)
     {
         using var game = Play.Map(levelsDone);
+        game.LoadBundleOf(kitchen);
+        game.OpenMap();
         game.Store.SetInt(GameConstants.totalEnergy, 1);
         game.Wait(1);
         var wagons = game.The<LevelManager>().level;
