@@ -60,10 +60,12 @@ public static class Shortcuts
             game.WaitUntil(() => loader.isDownloadedSpecificBundle[bundle]);
         }
 
-        public void OpenMap()
+        public void OpenMap() => game.OpenScene(SceneNames.Map);
+
+        public void OpenScene(string name)
         {
             game.Step(0);
-            game.Stage.Open(game.Stage.Content.ReadScene(SceneNames.Map));
+            game.Stage.Open(game.Stage.Content.ReadScene(name));
             game.Step(0);
         }
 

@@ -7,6 +7,7 @@ public sealed class Gallery(string folder)
     {
         ["menu"] = MenuTour.Take,
         ["bundle"] = BundleTour.Take,
+        ["downloads"] = DownloadsTour.Take,
         ["map-achievements"] = AchievementsTour.Take,
         ["map-railway"] = RailwayTour.Take,
         ["map-lands"] = LandsTour.Take,

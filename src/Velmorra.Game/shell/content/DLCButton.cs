@@ -1,6 +1,6 @@
 namespace Velmorra.Game;
 
-/// <summary>A button for one bundle and one scene: it downloads the file while that is missing, and then opens the scene.</summary>
+/// <summary>A button for one bundle and one scene: it downloads the file if that is missing, and then opens the scene.</summary>
 public sealed class DLCButton : RawDownloader
 {
     public const string AddressSetting = "DlcAddress";
@@ -47,7 +47,7 @@ public sealed class DLCButton : RawDownloader
         sceneNames.Clear();
         if (assetBundle is { } earlier)
         {
-            Stage.Content.Unload(earlier);
+            RawBundles.instance.Unload(earlier);
             assetBundle = null;
         }
 

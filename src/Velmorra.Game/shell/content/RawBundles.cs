@@ -30,6 +30,13 @@ public sealed class RawBundles : GameService<RawBundles>
         }
     }
 
+    public void Unload(ContentPack bundle)
+    {
+        // The order icons of a kitchen that was played outlast it, and could no longer be drawn.
+        ProductsGame.instance.ForgetIconsOf(bundle);
+        Stage.Content.Unload(bundle);
+    }
+
     /// <summary>Opens one of <paramref name="offered"/>. A kitchen that has no level for the player leads to the map.</summary>
     public void OpenScene(string name, IEnumerable<string> offered)
     {

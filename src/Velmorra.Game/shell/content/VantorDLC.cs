@@ -40,7 +40,7 @@ public sealed class VantorDLC : RawDownloader
         Folder.Create();
         foreach (var bundle in assetBundles)
         {
-            Stage.Content.Unload(bundle);
+            RawBundles.instance.Unload(bundle);
         }
 
         Loaded.Clear();
