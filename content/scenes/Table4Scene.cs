@@ -80,9 +80,9 @@ public static class Table4Scene
         for (var step = 0; step < 3; step++)
         {
             var x = -592 + step * 80;
-            var machine = kitchen.Machine<Table4_DrinkMachine>($"Soda Machine {step + 1}", "drink-machine", x, MachineRow, step);
-            kitchen.Drink<Table4_Drink>(machine, "Soda", "glass", "drink", 0, 32);
-            kitchen.Holder<Table4_DrinkHolder>($"Soda Holder {step + 1}", "coaster", x, HolderRow, step, MatDrop);
+            var machine = kitchen.Machine<Table4_DrinkMachine>($"Drink Machine {step + 1}", "drink-machine", x, MachineRow, step);
+            kitchen.Drink<Table4_Drink>(machine, "Drink", "glass", "drink", 0, 32);
+            kitchen.Holder<Table4_DrinkHolder>($"Drink Holder {step + 1}", "coaster", x, HolderRow, step, MatDrop);
         }
     }
 

@@ -45,6 +45,13 @@ public sealed class EveryKitchenTests
         { 49, ["Pancake Batter", "Pancake Stove 1", "Blender", "Bowl Holder 1", "Pancake Plate 1"] },
         { 53, ["Pancake Batter", "Pancake Stove 1", "Pancake Chocolate", "Pancake Plate 1"] },
         { 60, ["Raw Donut", "Donut Stove 1", "Donut Candies", "Donut Plate 1"] },
+        { 81, ["Raw Pizza", "Pizza Stove 1", "Pizza Plate 1"] },
+        { 83, ["Raw Chicken", "Chicken Stove 1", "Chicken Plate 1"] },
+        { 88, ["Fruit Cup Machine", "Fruit Cup Holder 1"] },
+        { 93, ["Raw Pizza", "Pizza Stove 1", "Tikka", "Pizza Plate 1"] },
+        { 97, ["Raw Chicken", "Chicken Stove 1", "Wedges", "Chicken Plate 1"] },
+        { 102, ["Raw Chicken", "Chicken Stove 1", "Hot Sauce", "Chicken Plate 1"] },
+        { 107, ["Raw Pizza", "Pizza Stove 1", "Capsicum", "Pizza Plate 1"] },
     };
 
     /// <summary>The level, its sub-level, and the upgrade step of every station.</summary>

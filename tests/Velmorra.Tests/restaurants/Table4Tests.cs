@@ -46,14 +46,98 @@ public class Table4Tests
             customer => customer.isWaiting && customer.orderID.Contains("T4_C1")));
 
         Assert.All(Tutorial.instance.objectsForTutorial, target => Assert.True(target.Graphic!.TakesTaps));
-        game.Tap(game.Find<ReadyToServeItemHolder>("Soda Holder 1").itemInHolder!.Object);
+        game.Tap(game.Find<ReadyToServeItemHolder>("Drink Holder 1").itemInHolder!.Object);
         game.WaitUntil(() => table.currentCoins == 26, atMost: 4);
+    }
+
+    [Theory]
+    [InlineData(81)]
+    [InlineData(83)]
+    [InlineData(88)]
+    [InlineData(93)]
+    [InlineData(97)]
+    [InlineData(102)]
+    [InlineData(107)]
+    public void No_run_of_wrong_taps_leaves_a_lesson_stuck(int level)
+    {
+        foreach (var seed in Enumerable.Range(1, 4))
+        {
+            using var game = Play.Kitchen(level, seed: seed);
+            var table = game.The<Table>();
+            var cook = new Cook(game, new Skill(TapSeconds: 0.4, NoticeSeconds: 0.5, WrongTaps: 0.35), seed);
+
+            cook.PlayUntil(() => table.customersInOut >= 2);
+
+            Assert.True(table.currentCoins > 0);
+        }
+    }
+
+    [Fact]
+    public void A_pizza_that_burns_under_the_tap_lock_can_be_binned_and_made_again()
+    {
+        using var game = Play.Kitchen(level: 81);
+        var table = game.The<Table>();
+        var stove = game.Find<Stove>("Pizza Stove 1");
+        new HintFollower(game).PlayUntil(() => stove.itemOnStove is not null);
+        game.Wait(30);
+        Assert.True(stove.itemOnStove!.Get<CookingItem>().isBurnt);
+
+        game.Tap(stove.itemOnStove);
+        game.Tap("Raw Pizza");
+        new HintFollower(game).PlayUntil(() => table.currentCoins > 0);
+
+        Assert.False(Tutorial.instance.hand.IsActive);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Each_upgrade_step_adds_one_of_every_station_within_reach(int step)
+    {
+        using var play = new CounterPlay([["T4_A1"]], patience: 100, prepare: fresh => fresh.SetAllSteps(step), level: 120);
+        var game = play.Game;
+        game.Tap("Fruit Cup Machine");
+        game.Wait(15);
+
+        int[] counts =
+        [
+            Reachable<Table4_PizzaPlate>(), Reachable<Table4_ChickenPlate>(),
+            Parked<Table4_DrinkHolder>(), Parked<Table4_FruitHolder>(),
+            Available<Table4_PizzaStove>(), Available<Table4_Chicken_Stove>(),
+        ];
+        Assert.All(counts, count => Assert.Equal(step + 1, count));
+
+        int Reachable<T>() where T : Plate => game.All<T>().Count(plate => game.CanTap(plate.Object));
+
+        int Parked<T>() where T : ReadyToServeItemHolder =>
+            game.All<T>().Count(holder => holder.itemInHolder is { } item && game.CanTap(item.Object));
+
+        int Available<T>() where T : Stove => game.All<T>().Count(stove => stove.IsAvailable);
+    }
+
+    [Fact]
+    public void A_drink_served_automatically_from_its_machine_takes_no_holder_and_the_machine_pours_again()
+    {
+        using var play = new CounterPlay([["T4_C1", "T4_C1"]], patience: 100, level: 120);
+        var machine = play.Game.Find<Maker>("Drink Machine 1");
+        var holder = play.Game.Find<ReadyToServeItemHolder>("Drink Holder 1");
+        play.Table.activePowerUp(4);
+        play.Waiting();
+        play.Game.WaitUntil(() => holder.isFree && machine.isWorking);
+
+        play.Game.WaitUntil(() => !machine.isWorking);
+        Assert.True(holder.isFree);
+
+        play.Game.WaitUntil(() => machine.isWorking, atMost: 2);
+        Assert.Null(holder.itemInHolder);
     }
 
     [Fact]
     public void Chicken_stoves_and_plates_open_from_level_83_and_each_stays_open_once_it_has_been()
     {
-        (int Level, int Step, int Open)[] visits = [(82, 2, 0), (83, 0, 1), (82, 2, 1), (84, 1, 2), (81, 2, 2), (85, 2, 3)];
+        // Not level 81: its tap lock would keep the tray from answering.
+        (int Level, int Step, int Open)[] visits = [(82, 2, 0), (83, 0, 1), (82, 2, 1), (84, 1, 2), (82, 2, 2), (85, 2, 3)];
         using var game = new GameDriver();
         foreach (var (level, step, open) in visits)
         {
