@@ -46,12 +46,15 @@ public sealed partial class UpgradesAndLevelUI
 
     public override void hideTargetScreen()
     {
+        EndUpgradeHint();
         var (peak, seconds) = Bounce.Standard;
         targetScreen.ScaleOut(peak, seconds, () => targetScreen.SetScale(1));
     }
 
     public void clickOnPlayButtonOfTargetScreen()
     {
+        EndUpgradeHint();
+        levelAndUpgradeManager.upgradeAllITemStatus();
         Sounds.buttonSound();
         levelAndUpgradeManager.loadScene(Store.GetString(GameConstants.current_Scene_name_prefs));
     }
@@ -71,6 +74,7 @@ public sealed partial class UpgradesAndLevelUI
         ShowSubLevel();
         ShowGoal();
         ShowConditions();
+        OfferUpgrades();
         notificationText.Value = targetTextForNotification + timerTextForNotification;
         OpeningSounds();
     }

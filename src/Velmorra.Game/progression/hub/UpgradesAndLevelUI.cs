@@ -34,7 +34,11 @@ public sealed partial class UpgradesAndLevelUI : UI
 
     public override void OnBackKey()
     {
-        if (!levelAndUpgradeManager.loadingScreen.IsActive && !levelAndUpgradeManager.spinWheel.IsPrizePending)
+        if (IsUpgradeWindowUp && !IsAnyDialogUp)
+        {
+            clickOnContineuButton();
+        }
+        else if (!levelAndUpgradeManager.loadingScreen.IsActive && !levelAndUpgradeManager.spinWheel.IsPrizePending)
         {
             base.OnBackKey();
         }
@@ -87,6 +91,7 @@ public sealed partial class UpgradesAndLevelUI : UI
 
     public void clickOnCrossButtonOfDialogue(SceneObject dialogue)
     {
+        EndUpgradeHint();
         Sounds.buttonSound();
         Sounds.popDownSound();
         var (peak, seconds) = Bounce.Standard;
@@ -103,6 +108,7 @@ public sealed partial class UpgradesAndLevelUI : UI
 
     public void Click_On_ShopButton_Parameter(int tab)
     {
+        EndUpgradeHint();
         Shop.clickOnEnableMode(tab);
         showDialogue(shopDialogue);
     }
