@@ -104,7 +104,7 @@ public sealed class BundleServerTests : IDisposable
     [InlineData("wrong hash", "does not match its hash")]
     [InlineData("cut short", "does not match its hash")]
     [InlineData("no bundle", "not a content pack")]
-    [InlineData("missing", "404")]
+    [InlineData("missing", "answered 404")]
     [InlineData("no manifest", "not a bundle manifest")]
     [InlineData("not listed", "does not list table3")]
     [InlineData("stray entry", "could leave its folder")]

@@ -108,7 +108,7 @@ public sealed class RawDownloadTests : IDisposable
     }
 
     [Theory]
-    [InlineData("missing", "404")]
+    [InlineData("missing", "answered 404")]
     [InlineData("hung up", "ended")]
     [InlineData("cut short", "not a content pack")]
     [InlineData("no bundle", "not a content pack")]
