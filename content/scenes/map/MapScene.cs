@@ -18,6 +18,7 @@ public sealed class MapScene
 
         // Winnings fly to the first bars, so the HUD gets its own before any layer does.
         MapHud.AddCurrencies(Hud, Ui);
+        Showrooms = scene.Child("Showrooms").Hidden();
         Dialogs = Layer("Dialogs");
     }
 
@@ -32,6 +33,9 @@ public sealed class MapScene
 
     public SceneObject Hud { get; }
 
+    /// <summary>Holds the upgrade windows, which cover the map and lie under its dialogs.</summary>
+    public SceneObject Showrooms { get; }
+
     /// <summary>The layer of the dialogs that are up one at a time.</summary>
     public SceneObject Dialogs { get; }
 
@@ -42,13 +46,15 @@ public sealed class MapScene
         Trains.Add(map);
         TargetScreen.Add(map);
         MapBoosts.Add(map);
+        UpgradeWindows.Add(map);
+        PurchaseDialogs.Add(map);
         MapMessages.Add(map);
         AchievementsDialog.Add(map);
         LivesKit.Add(map);
         WheelKit.Add(map);
         CupcakeKit.Add(map);
         MapHud.AddCurrencies(ShopKit.Add(map.scene, map.Ui), map.Ui);
-        HintOverlay.Add(map.scene);
+        TargetScreen.AddHint(HintOverlay.Add(map.scene), map.Ui);
 
         // These two lie over everything else.
         ExitDialog.Add(map.Layer("Exit Layer"), map.Ui);

@@ -4,6 +4,10 @@ namespace Velmorra.Content;
 public static class TargetScreen
 {
     private const float StarSpacing = 110;
+    private const float ChoiceX = 132;
+
+    // Under the dialog, so that the goal stays readable.
+    private static readonly Vector2 HintPlace = new(250, 322);
 
     public static void Add(MapScene map)
     {
@@ -14,8 +18,32 @@ public static class TargetScreen
         AddGoal(dialog.Inset("Goal", -58, 140), ui);
         dialog.Child("Boosts", 0, 70);
         ui.playButton = dialog.Choice("Play", "Play", 0).WithIcon("ui/icon-play").OnTap(ui.clickOnPlayButtonOfTargetScreen);
+        ui.placeOfPlayButton = dialog.Child("Place Of Play", ChoiceX, ui.playButton.LocalPosition.Y);
+        AddUpgradeButton(dialog, ui);
         dialog.CloseButton().OnTap(ui.clickOnCrossButtonOfDialogue, dialog);
         AddLegend(dialog, ui);
+    }
+
+    public static void AddHint(Tutorial tutorial, UpgradesAndLevelUI ui)
+    {
+        tutorial.objectsForTutorial = [ui.upgradeButton];
+        tutorial.dialogueBarPositions[^1].LocalPosition = HintPlace;
+        foreach (var place in tutorial.dialogueBarPositions.Append(tutorial.dialogueBar))
+        {
+            place.LocalPosition = place.LocalPosition with { Y = HintPlace.Y };
+        }
+    }
+
+    private static void AddUpgradeButton(SceneObject dialog, UpgradesAndLevelUI ui)
+    {
+        var button = ui.upgradeButton = dialog.Choice("Upgrade", "Upgrade", -ChoiceX, "blue", 236).WithIcon("upgrades/marker")
+            .OnTap(ui.openUpgradeWindow).Hidden();
+        var face = button.Children.ToList();
+        var badge = button.Picture("Badge", "ui/alert", 108, -28).Animated(Motions.Pulse(1.2f, 0.7f));
+        badge.Add(new ExclaimationAnimationHandler { animationOfUpgradeButton = badge.Get<Animation>(), upgradeAndLevelUI = ui });
+
+        // The screen looks for the badge in the button's first child.
+        face.ForEach(part => part.MoveToTop());
     }
 
     // Beside the dialog, so that it covers nothing and can stay up.

@@ -3,11 +3,6 @@ using static System.FormattableString;
 namespace Velmorra.Game;
 
 // The way from the target screen into a restaurant's upgrade window, and back to the map.
-[Without(
-    nameof(upgradeWindows), nameof(upgradeButton), nameof(placeOfPlayButton), nameof(upgradeItemDialogue),
-    nameof(outOfCurrencyDialogue), nameof(dialogueInformationPart), nameof(quatityInformationPart),
-    nameof(advantageInformationPart), nameof(nameOfUpgrade), nameof(textOfInformation), nameof(quantityImageOfDialogue),
-    nameof(advatageImageOfDialogue), nameof(textQuantityOfDialogue), nameof(textAdvantageOfDialogue))]
 public sealed partial class UpgradesAndLevelUI
 {
     private const int FirstLevelWithUpgrades = 3;

@@ -18,8 +18,8 @@ public sealed class ShippedBundleTests
         Assert.Contains(bundle.Sprites.Values, IsScenery);
         Assert.DoesNotContain(main.Sprites.Values, IsScenery);
 
-        // Icons may be shipped as well, where the map shows them.
-        bool IsScenery(Sprite sprite) => sprite.Name.StartsWith(artFolder) && sprite.Size.X > 400;
+        // The map has the showroom and its goods.
+        bool IsScenery(Sprite sprite) => sprite.Name.StartsWith(artFolder) && sprite.Size.X > 400 && !sprite.Name.EndsWith("showroom");
     }
 
     [Fact]

@@ -21,6 +21,8 @@ public sealed class Gallery(string folder)
         ["hints"] = HintTour.Take,
         ["map-dialogs"] = MapDialogsTour.Take,
         ["map-timers"] = TimersTour.Take,
+        ["upgrades-windows"] = UpgradesTour.Windows,
+        ["upgrades-dialogs"] = UpgradesTour.Dialogs,
     };
 
     private int faults;
