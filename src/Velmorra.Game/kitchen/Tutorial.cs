@@ -23,6 +23,9 @@ public sealed class Tutorial : SingleInstance<Tutorial>
     public Text textOfCharecter = null!;
     public SceneObject bgForTutorial = null!;
 
+    // A newly unlocked boost may call the hand away; the halo stays on what the words speak of.
+    private SceneObject? spokenOf;
+
     /// <summary>Shows the next hint of a dish that the player has not seen yet, if there is one.</summary>
     public void sendIDForTutorial(string id)
     {
@@ -41,7 +44,7 @@ public sealed class Tutorial : SingleInstance<Tutorial>
             return;
         }
 
-        var pointedAt = objectsForTutorial[target];
+        var pointedAt = spokenOf = objectsForTutorial[target];
         pointedAt.Get<Graphic>().TakesTaps = true;
         bgForTutorial.Position = pointedAt.Position;
         MoveHandOnPositionAndClick(pointedAt);
@@ -96,7 +99,12 @@ public sealed class Tutorial : SingleInstance<Tutorial>
         {
             if (target.Exists())
             {
-                hand.Position = bgForTutorial.Position = target.Position;
+                hand.Position = target.Position;
+            }
+
+            if (spokenOf.Exists())
+            {
+                bgForTutorial.Position = spokenOf.Position;
             }
 
             hand.ScaleTo(1, HalfBeatSeconds).Then(() => Beat(target));

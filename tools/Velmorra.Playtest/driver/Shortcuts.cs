@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Velmorra.Playtest;
 
 /// <summary>Ways to put a game somewhere without playing up to it.</summary>
@@ -7,14 +5,10 @@ public static class Shortcuts
 {
     private const int GiftCount = 9;
 
-    /// <summary>The keys of all upgrade steps.</summary>
-    public static readonly string[] StepKeys =
-    [
-        .. typeof(GameConstants).GetFields(BindingFlags.Public | BindingFlags.Static)
-            .Where(field => field.Name.StartsWith("upgradeTable", StringComparison.Ordinal)
-                || field.Name.StartsWith("unlockTable", StringComparison.Ordinal))
-            .Select(field => (string)field.GetValue(null)!),
-    ];
+    /// <summary>What each upgrade costs and does, by its class.</summary>
+    public static readonly IReadOnlyDictionary<Type, UpgradeKind> Upgrades = typeof(UpgradeItems).Assembly.GetTypes()
+        .Where(type => type.IsSubclassOf(typeof(UpgradeItems)) && !type.IsAbstract)
+        .ToDictionary(type => type, type => ((UpgradeItems)Activator.CreateInstance(type)!).Kind);
 
     extension(GameDriver game)
     {
@@ -39,6 +33,7 @@ public static class Shortcuts
                 }
             }
 
+            game.TakeOrderIconsFromMap();
             economy.initializeData(level, subLevel);
             game.Stage.Open(scene);
             game.Step(0);
@@ -104,6 +99,53 @@ public static class Shortcuts
         }
 
         /// <summary>Puts every station at an upgrade step; prices and times stay as they are.</summary>
-        public void SetAllSteps(int step) => Array.ForEach(StepKeys, key => game.Store.SetInt(key, step));
+        public void SetAllSteps(int step)
+        {
+            foreach (var kind in Upgrades.Values)
+            {
+                game.Store.SetInt(kind.StepKey, step);
+            }
+        }
+
+        /// <summary>
+        /// Fills the save as if <paramref name="step"/> steps had been bought, free of charge, with their prices and times.
+        /// <typeparamref name="T"/> is one item, a restaurant's base class, or <see cref="UpgradeItems"/> for all of them.
+        /// </summary>
+        public void SetUpgrades<T>(int step) where T : UpgradeItems
+        {
+            foreach (var (_, kind) in Upgrades.Where(each => each.Key.IsAssignableTo(typeof(T))))
+            {
+                game.SetUpgrade(kind, step);
+            }
+        }
+
+        public void SetUpgrade(UpgradeKind kind, int step)
+        {
+            game.Store.SetInt(kind.StepKey, step);
+            foreach (var (tunable, _) in kind.EffectsAt(0))
+            {
+                game.Store.SetInt(tunable.Key, tunable.Default);
+            }
+
+            foreach (var (tunable, by) in Enumerable.Range(0, step).SelectMany(kind.EffectsAt))
+            {
+                game.Store.SetInt(tunable.Key, game.Store.GetInt(tunable.Key) + by);
+            }
+        }
+
+        // In play the map hands them to the recipe book, on the way into the kitchen.
+        private void TakeOrderIconsFromMap()
+        {
+            if (Upgrades.Values.All(kind => game.Store.GetInt(kind.StepKey) == 0))
+            {
+                return;
+            }
+
+            var map = game.Stage.Content.ReadScene(SceneNames.Map);
+            foreach (var item in map.Subtree().Select(each => each.Find<UpgradeItems>()).OfType<UpgradeItems>())
+            {
+                item.ShowInOrders(Station.StepOf(item.Kind.StepKey));
+            }
+        }
     }
 }
