@@ -126,7 +126,8 @@ public sealed partial class UpgradesAndLevelUI
         textOfInformation[0].Color = okStatus == Affordable ? SKColors.Black : SKColors.Red;
         dialogueInformationPart.SetShown(okStatus == ShortOfCoins);
 
-        var (price, held, gems) = (Invariant($"{upgradeReqCoins}"), Invariant($"{totalCoins}"), Invariant($"{item.requiredGems}"));
+        var (price, held) = (Invariant($"{upgradeReqCoins}"), Invariant($"{totalCoins}"));
+        var gems = Invariant($"{item.requiredGems}");
         foreach (var (text, value) in textOfInformation.Zip([price, held, gems, price, $"/{held}", held, gems]))
         {
             text.Value = value;

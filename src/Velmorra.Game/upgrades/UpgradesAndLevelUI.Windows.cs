@@ -62,7 +62,7 @@ public sealed partial class UpgradesAndLevelUI
             HintAtUpgrades();
         }
 
-        if (upgradeButton is { IsShown: true })
+        if (upgradeButton.IsShown)
         {
             upgradeButton.Children[0].Get<ExclaimationAnimationHandler>().shouldUpgradeButtonAnimate();
         }
