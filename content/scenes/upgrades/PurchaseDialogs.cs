@@ -3,7 +3,7 @@ namespace Velmorra.Content;
 /// <summary>The dialog that sells an upgrade's next step, and the one that offers it for gems when coins are short.</summary>
 public static class PurchaseDialogs
 {
-    private const float PictureX = 140;
+    private const float PictureX = 146;
     private const float RowWidth = 520;
     private const float RowHeight = 52;
 
@@ -20,12 +20,11 @@ public static class PurchaseDialogs
         ui.nameOfUpgrade = dialog.Heading;
         dialog.CloseButton().OnTap(ui.clickOnCrossButtonOfUpgradeDialogue);
 
-        var inset = dialog.Inset("Change", -62, 312);
-        var change = inset.Child("Rows").Sized(RowWidth, 0).With(new Column { Spacing = 6 });
-        var pictures = change.Child("Pictures").Sized(RowWidth, 168);
-        var after = pictures.Emblem("ui/dish", PictureX, 0, 100);
-        after.Object.Sized(190, 146);
-        var before = pictures.Icon("Before", "ui/dish", -PictureX, 0, 150).Image;
+        var change = dialog.Inset("Change", -34, 368).Child("Rows").Sized(RowWidth, 0).With(new Column { Spacing = 6 });
+        var pictures = change.Child("Pictures").Sized(RowWidth, 186);
+        var after = pictures.Emblem("ui/dish", PictureX, 0, 120);
+        after.Object.Sized(216, 166);
+        var before = pictures.Icon("Before", "ui/dish", -PictureX, 6, 176).Image;
         pictures.Icon("Arrow", "ui/arrow", -8, 0, 64).Playing(Motions.Pulse(1.12f));
 
         (ui.quatityInformationPart, ui.quantityImageOfDialogue, ui.textQuantityOfDialogue) = Row(change, "Quantity");
@@ -34,15 +33,15 @@ public static class PurchaseDialogs
         var valueCaption = Caption(ui.advantageInformationPart, "");
         dialog.Add(new UpgradePreview { Ui = ui, Now = before, Next = after, ValueCaption = valueCaption });
 
-        var tag = dialog.Panel("Price", "ui/card", -125, 194, 220, 72);
+        var tag = dialog.Panel("Price", "ui/card", -125, 196, 220, 72);
         tag.Icon("Coin", "ui/coin", -70, -2, 48);
         ui.textOfInformation[0] = tag.Prose("Number", "", 26, -3, 136, 50, 36);
         ui.textOfInformation[0].Heavy = true;
         dialog.Choice("Buy", "Buy", 125).OnTap(ui.clickOnBuyUpgradeButton);
 
-        var other = ui.dialogueInformationPart = dialog.Child("With Gems", 0, 126).Hidden();
-        other.Prose("Words", "Short of coins? Pay", -150, 0, 230, 32).Aligned(Align.End);
-        (ui.textOfInformation[1], ui.textOfInformation[2]) = CoinsPlusGems(other.Child("Sum", 130, 0).Scaled(0.8f));
+        var other = ui.dialogueInformationPart = change.Child("With Gems").Sized(RowWidth, 42).Hidden();
+        other.Prose("Words", "Short of coins? Pay", -166, 0, 230, 32).Aligned(Align.End);
+        (ui.textOfInformation[1], ui.textOfInformation[2]) = CoinsPlusGems(other.Child("Sum", 108, 0).Scaled(0.8f));
     }
 
     private static (SceneObject Row, Image[] Icons, Text[] Numbers) Row(SceneObject rows, string name)

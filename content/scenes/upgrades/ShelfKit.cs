@@ -8,9 +8,8 @@ public static class ShelfKit
     /// <summary>From the middle of a picture down to where it stands.</summary>
     private const float Foot = 48;
     private const float PriceY = Foot + 29;
-    private const float PriceWidth = 150;
-    private const float PriceHeight = 50;
     private const float StarX = 80;
+    private const float StarSize = 27;
 
     // The item appears after 1 s and the box is taken away after 1.3 s, by when it has faded.
     private const float OpeningSeconds = 1.4f;
@@ -21,7 +20,7 @@ public static class ShelfKit
         Name = "Fly Off",
         Seconds = OpeningSeconds * (1 - LidOffAt),
         X = Motions.Steadily(0, 70),
-        Y = Motions.Steadily(0, -48, -72, -78, -66),
+        Y = Motions.Steadily(0, -36, -52, -52, -38),
         Rotation = Motions.Steadily(0, 70),
     };
 
@@ -44,7 +43,7 @@ public static class ShelfKit
 
         // The area takes the taps, since a boxed item's own picture is off. The marker has to be its last child.
         var area = stand.Child("Area", 0, 12).Sized(180, 180).Tappable();
-        area.Label("Name", ware.Name, 0, -81, 186, 20);
+        area.Label("Name", ware.Name, 0, -77, 186, 20);
         AddStars(area, item);
         area.Picture("Marker", "upgrades/marker", -72, -30).Playing(Motions.Bob(8, 0.9f)).Hidden();
 
@@ -57,8 +56,10 @@ public static class ShelfKit
 
     private static void AddStars(SceneObject area, UpgradeItems item)
     {
-        var places = Enumerable.Range(0, 2).Select(i => area.Icon("Star", "ui/star-empty", StarX, 14 - i * 27, 27)).ToList();
-        area.Add(new StepStars { Item = item, Stars = [.. places.Select(place => place.Icon("Lit", "ui/star", 0, 0, 27).Image)] });
+        var stars = Enumerable.Range(0, UpgradeKind.LastStep)
+            .Select(step => area.Icon("Star", "ui/star-empty", StarX, 14 - step * StarSize, StarSize))
+            .Select(place => place.Icon("Lit", "ui/star", 0, 0, StarSize).Image);
+        area.Add(new StepStars { Item = item, Stars = [.. stars] });
     }
 
     private static void AddBox(SceneObject stand, UpgradeItems item, string folder)
@@ -81,8 +82,8 @@ public static class ShelfKit
     {
         item.differentButtons = Assets.Sprites("upgrades/price-locked", "upgrades/price", "upgrades/price-affordable");
         item.priceInfo = stand.Picture("Price", "upgrades/price", 0, PriceY);
-        item.priceInfo.Icon("Coin", "ui/coin", 28 - PriceWidth / 2, -3, 36);
-        item.coinsInfoText = item.priceInfo.Label("Number", "", 18, -4, PriceWidth - 58, PriceHeight / 2);
+        item.priceInfo.Icon("Coin", "ui/coin", -47, -3, 36);
+        item.coinsInfoText = item.priceInfo.Label("Number", "", 18, -4, 92, 25);
 
         var finished = stand.Picture("Finished", "upgrades/finished", 0, PriceY).Hidden();
         finished.Icon("Tick", "ui/tick", -36, -1, 32);

@@ -15,11 +15,12 @@ public sealed class ShippedBundleTests
         Assert.Equal([scene], bundle.SceneNames);
         Assert.DoesNotContain(scene, main.SceneNames);
         Assert.Empty(bundle.Sprites.Keys.Intersect(main.Sprites.Keys));
-        Assert.Contains(bundle.Sprites.Values, IsScenery);
-        Assert.DoesNotContain(main.Sprites.Values, IsScenery);
+        Assert.Contains(bundle.Sprites.Values, IsOfKitchen);
+        Assert.DoesNotContain(main.Sprites.Values, IsOfKitchen);
 
         // The map has the showroom and its goods.
-        bool IsScenery(Sprite sprite) => sprite.Name.StartsWith(artFolder) && sprite.Size.X > 400 && !sprite.Name.EndsWith("showroom");
+        bool IsOfKitchen(Sprite sprite) => sprite.Name.StartsWith(artFolder)
+            && !sprite.Name.StartsWith($"{artFolder}goods-") && sprite.Name != $"{artFolder}showroom";
     }
 
     [Fact]
