@@ -17,6 +17,7 @@ public static class MainMenuScene
         ExitDialog.Add(scene.DialogLayer("Exit Layer"), ui);
         (menu.loadingScreen, menu.fillLoadingImage, _) = LoadingScreen.Add(scene, ui);
         DownloadScreen.Add(scene);
+        menu.notifications = scene.Child("Notifications").Hidden().With(new NotificationsHandler());
         return scene;
     }
 

@@ -38,10 +38,10 @@ void Play(SaveFile save, QuitSignals signals)
     using var window = new GameWindow(log);
     using var speakers = new Speakers(log);
     using var content = ContentLibrary.Open(Path.Combine(AppContext.BaseDirectory, "game.pack"));
-    using (var icon = content.FindSprite("title/app-icon")!.Decode(density: 2))
-    {
-        window.SetIcon(icon);
-    }
+    using var icon = content.FindSprite("title/app-icon")!.Decode(density: 2);
+    window.SetIcon(icon);
+    using var desktop = new DesktopNotifications(DesktopNotifications.FindSessionBus(), icon, log);
+    using var notices = new NoticeScheduler(dataFolder, TimeProvider.System, log);
 
     var settings = SettingsFile.Load(AppContext.BaseDirectory, dataFolder, log);
     var network = new Network();
@@ -54,11 +54,13 @@ void Play(SaveFile save, QuitSignals signals)
         Clock = TimeProvider.System,
         Random = new Random(),
         Shell = new DesktopShell(log),
+        Notifications = notices,
         Network = network,
         Bundles = new BundleSource(settings, AppContext.BaseDirectory, dataFolder, network, log),
         DataFolder = dataFolder,
     });
-    new GameLoop(app, window, speakers, save, log).Run(signals);
+    var courier = new NoticeCourier(notices, desktop.Offer, app.ShowToast, window.FlashTaskbar);
+    new GameLoop(app, window, speakers, save, courier, log).Run(signals);
 }
 
 static int Fail(string reason)

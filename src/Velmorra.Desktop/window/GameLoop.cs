@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Velmorra.Desktop;
 
 /// <summary>Runs the game in its window, a frame at a time, until the player, the game or the system ends it.</summary>
-internal sealed class GameLoop(GameApp app, GameWindow window, Speakers speakers, SaveFile save, ILog log)
+internal sealed class GameLoop(GameApp app, GameWindow window, Speakers speakers, SaveFile save, NoticeCourier courier, ILog log)
 {
     private static readonly TimeSpan BackgroundStep = TimeSpan.FromMilliseconds(250);
 
@@ -27,6 +27,7 @@ internal sealed class GameLoop(GameApp app, GameWindow window, Speakers speakers
             lastStep = now;
             save.Commit();
             LogNewScene();
+            courier.Deliver(windowInSight: !app.InBackground);
 
             if (app.InBackground)
             {

@@ -151,6 +151,15 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>Asks for the attention of a player who is in another window.</summary>
+    public void FlashTaskbar()
+    {
+        if (SDL_GetKeyboardFocus() != window)
+        {
+            SDL_FlashWindow(window, SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED);
+        }
+    }
+
     public void ShowHandCursor(bool show)
     {
         if (show != showsHand)

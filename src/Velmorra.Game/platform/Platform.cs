@@ -19,6 +19,8 @@ public sealed class Platform : IStageHost
 
     public required IShell Shell { get; init; }
 
+    public required INotificationScheduler Notifications { get; init; }
+
     public required INetwork Network { get; init; }
 
     public required IBundleSource Bundles { get; init; }

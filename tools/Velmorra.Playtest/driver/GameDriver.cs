@@ -39,6 +39,8 @@ public sealed class GameDriver : IDisposable
 
     public RecordedShell Shell { get; } = new();
 
+    public RecordedNotifications Notifications { get; } = new();
+
     /// <summary>Makes real requests.</summary>
     public Network Network { get; }
 
@@ -221,6 +223,7 @@ public sealed class GameDriver : IDisposable
             Clock = Clock,
             Random = random,
             Shell = Shell,
+            Notifications = Notifications,
             Network = Network,
             Bundles = new BundleSource(Settings, AppContext.BaseDirectory, DataFolder, Network, Log),
             DataFolder = DataFolder,

@@ -64,6 +64,16 @@ public sealed class RecordedAudio : IAudioOutput
     public void Stop(Channel channel) => Music = channel == Channel.Music ? null : Music;
 }
 
+public sealed class RecordedNotifications : INotificationScheduler
+{
+    /// <summary>What has been scheduled and not cancelled. None of it ever fires.</summary>
+    public List<(Notice Notice, TimeSpan Delay)> Pending { get; } = [];
+
+    public void Schedule(Notice notice, TimeSpan delay) => Pending.Add((notice, delay));
+
+    public void CancelAll() => Pending.Clear();
+}
+
 public sealed class RecordedShell : IShell
 {
     public List<Uri> OpenedLinks { get; } = [];

@@ -69,6 +69,11 @@ public sealed class EnergyHandler() : RealTimeTimer(
             calculateTimerForRefillEnergy();
         }
 
+        if (Missing > 0)
+        {
+            NotificationsHandler.BellDailyRewNotification();
+        }
+
         ShowLives();
     }
 

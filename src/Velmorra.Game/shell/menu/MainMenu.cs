@@ -17,6 +17,7 @@ public sealed class MainMenu : GameComponent
     public SceneObject loadingScreen = null!;
     public SceneObject playButton = null!;
     public Image fillLoadingImage = null!;
+    public SceneObject notifications = null!;
 
     public Sequence? tipsCoroutine { get; private set; }
 
@@ -29,6 +30,7 @@ public sealed class MainMenu : GameComponent
         Stage.Timeline.SetCapacity(TweenCapacity, SequenceCapacity);
         Sounds.changeTrack(Sounds.mainMenuMusic);
         After(PlayButtonDelay, playButton.Show);
+        notifications.Show();
     }
 
     public void clickOnAcceptButton()
