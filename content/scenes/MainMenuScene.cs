@@ -9,6 +9,7 @@ public static class MainMenuScene
         AddTitleArt(scene);
         var menu = scene.Child("Main Menu").Add<MainMenu>();
         var ui = menu.maineMenuUI = scene.Child("Main Menu UI").Add(new MainMenuUI { mainMenu = menu });
+        menu.ads = scene.Child("Ads").With(new OrrinfeldAds()).With(new AdsManager()).Hidden();
         AddPlayButton(scene, menu);
         CurrencyBars.Add(scene, ui);
         var controls = scene.Child("Controls");

@@ -6,6 +6,7 @@ public static class OverlayScene
     public static SceneObject Build()
     {
         var scene = new SceneObject(SceneNames.Overlay);
+        HouseCards.Add(scene);
         var toast = scene.Child("Toast").Add<Toast>();
         toast.showingPlace = toast.Object.Child("Showing Place", 0, -296);
         toast.card = toast.Object.Panel("Card", "ui/card", 0, -420, 620, 104).Hidden();

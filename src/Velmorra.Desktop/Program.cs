@@ -56,6 +56,7 @@ void Play(SaveFile save, QuitSignals signals)
         Shell = new DesktopShell(log),
         Notifications = notices,
         Network = network,
+        Ads = new HouseAds(),
         Bundles = new BundleSource(settings, AppContext.BaseDirectory, dataFolder, network, log),
         DataFolder = dataFolder,
     });

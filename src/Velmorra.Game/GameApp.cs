@@ -10,6 +10,7 @@ public sealed class GameApp : IDisposable
 
     // A stage of its own, so that it runs whatever the game does with its scenes and its time.
     private readonly Stage overlay;
+    private bool standsStill;
 
     public GameApp(ContentLibrary content, Platform platform)
     {
@@ -17,15 +18,23 @@ public sealed class GameApp : IDisposable
         content.ComponentAssemblies.Add(typeof(GameApp).Assembly);
         overlay = new Stage(content, platform);
         overlay.Open(content.ReadScene(SceneNames.Overlay));
+        AdScreen = AdScreen.instance;
+        platform.Ads.Attach(AdScreen);
         Stage = new Stage(content, platform);
+        AdScreen.Covered += Stage.Input.Cancel;
         Stage.Open(content.ReadScene(SceneNames.MainMenu));
     }
 
     public Stage Stage { get; }
 
+    public AdScreen AdScreen { get; }
+
+    /// <summary>The stage that gets the player's input: the game's, unless an ad covers it.</summary>
+    public Stage Front => AdScreen.IsCovering ? overlay : Stage;
+
     public bool QuitRequested => platform.QuitRequested;
 
-    public bool WantsText => Stage.Input.Focus is not null;
+    public bool WantsText => Front.Input.Focus is not null;
 
     /// <summary>In the background game time stands still, however often the game is stepped.</summary>
     public bool InBackground
@@ -33,17 +42,14 @@ public sealed class GameApp : IDisposable
         get;
         set
         {
-            if (field != value)
-            {
-                field = value;
-                (value ? Stage.EnterBackground : (Action)Stage.EnterForeground)();
-            }
+            field = value;
+            FollowStandstill();
         }
     }
 
-    public void Post(InputEvent input) => Stage.Input.Post(input);
+    public void Post(InputEvent input) => Front.Input.Post(input);
 
-    public bool IsTappableAt(Vector2 point) => Stage.Input.TargetAt(point) is not null;
+    public bool IsTappableAt(Vector2 point) => Front.Input.TargetAt(point) is not null;
 
     public void ShowToast(string title, string text) => overlay.Registered<Toast>()!.Show(title, text);
 
@@ -52,7 +58,14 @@ public sealed class GameApp : IDisposable
         if (!InBackground)
         {
             overlay.Step(seconds);
-            Stage.Step(seconds);
+            Stage.MakeCurrent();
+            FollowStandstill();
+            AdScreen.ReportEnd();
+            if (!standsStill)
+            {
+                Stage.Step(seconds);
+                FollowStandstill();
+            }
         }
     }
 
@@ -66,5 +79,15 @@ public sealed class GameApp : IDisposable
         Stage.Dispose();
         Stage.Content.Dispose();
         painter.Dispose();
+    }
+
+    // To the game, time under an ad is time in the background: its real-time timers catch up when it goes on.
+    private void FollowStandstill()
+    {
+        if (standsStill != (InBackground || AdScreen.IsCovering))
+        {
+            standsStill = !standsStill;
+            (standsStill ? Stage.EnterBackground : (Action)Stage.EnterForeground)();
+        }
     }
 }

@@ -35,6 +35,10 @@ public static class DialogKit
         public SceneObject Choice(string name, string caption, float x, string color = "green", float width = 220) =>
             self.TextButton(name, caption, x, self.Size.Y / 2 - 84, color, width);
 
+        /// <summary>A button in a dialog's bottom row that shows a rewarded video.</summary>
+        public SceneObject VideoChoice(string caption, float x, Orrinfeld_Rewarded_Canvas reward) =>
+            self.Choice("Watch Video", caption, x, "blue").WithIcon("ui/icon-video").With(reward);
+
         /// <summary>Puts an icon before a button's caption.</summary>
         public SceneObject WithIcon(string sprite)
         {

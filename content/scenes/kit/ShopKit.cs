@@ -18,7 +18,7 @@ public static class ShopKit
         shop.gemsAndCoins = new SceneObject?[Shop.PacksTab + 1];
         shop.coinsAndGemsImages = new Image?[Shop.PacksTab + 1];
         AddPacks(Tab(shop, Shop.PacksTab, "Boosts", Goods.Instant.Icon, -118), shop);
-        AddGems(Tab(shop, Shop.GemsTab, "Gems", "ui/gem", 118));
+        AddGems(Tab(shop, Shop.GemsTab, "Gems", "ui/gem", 118), shop);
         dialog.CloseButton().OnTap(ui.clickOnCrossButtonOfShop);
         AddInfo(layer, shop);
         return layer;
@@ -67,13 +67,14 @@ public static class ShopKit
         return card.Prose("Stock", "", 0, 23, 192, 26, 18);
     }
 
-    private static void AddGems(SceneObject panel)
+    private static void AddGems(SceneObject panel, Shop shop)
     {
         var offer = panel.Panel("Video Offer", "ui/card", -220, 0, 432, 426);
         offer.Prose("Name", "Free Gems", 0, -172, 380, 44, 32).Heavy = true;
         offer.Emblem("ui/gem-pile", 0, -44, 150);
         offer.Label("Quantity", FormattableString.Invariant($"+{Shop.GemsPerVideo}"), 96, 6, 110, 46, Palette.Gold);
-        offer.Prose("Words", FormattableString.Invariant($"Watch a short video for {Shop.GemsPerVideo} gems."), 0, 88, 400, 40);
+        offer.Prose("Words", FormattableString.Invariant($"Watch a short video for {Shop.GemsPerVideo} gems."), 0, 78, 400, 40);
+        offer.VideoChoice("Watch", 0, new() { shop = shop }).LocalPosition = new Vector2(0, 150);
 
         var ways = panel.Panel("Other Ways", "ui/card", 220, 0, 432, 426);
         ways.Prose("Name", "Earn More", 0, -172, 380, 44, 32).Heavy = true;

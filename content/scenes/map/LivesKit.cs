@@ -36,10 +36,10 @@ public static class LivesKit
         pill.Icon("Icon", "ui/clock", -160, 0, 54);
         lives.textForEnergyRefillTimer = pill.Label("Time", "", 16, -1, 280, 22);
         lives.fullEnergyText = dialog.Prose("Offer", "", 0, 54, 540, 50, 30);
-        dialog.Choice("OK", "OK", 0).OnTap(lives.clickOnCrossOfDialogues, dialog);
-
-        // It covers the OK button.
-        var buy = lives.buyButtonOfBuyEnergy = dialog.Choice("Buy", "", 0).WithIcon("ui/gem").OnTap(lives.clickOnBuyEnergyButton);
+        lives.okButton = dialog.Choice("OK", "OK", 0).OnTap(lives.clickOnCrossOfDialogues, dialog);
+        lives.watchVideoButton = dialog.VideoChoice("+1 Free", -122, new() { energyHandler = lives });
+        var buy = lives.buyButtonOfBuyEnergy = dialog.Choice("Buy", "", 122).WithIcon("ui/gem")
+            .OnTap(lives.clickOnBuyEnergyButton);
         lives.energyBuyInfo = buy.Children[0].Get<Text>();
         dialog.CloseButton().OnTap(lives.clickOnCrossOfDialogues, dialog);
 

@@ -155,7 +155,11 @@ public abstract partial class Table : GameComponent
         return coins;
     }
 
-    public void clickOnAdButton() => Sounds.buttonSound();
+    public void clickOnAdButton()
+    {
+        Sounds.buttonSound();
+        OrrinfeldAds.instance?.Show_Mediation_Interstatial();
+    }
 
     protected override void OnStart()
     {

@@ -25,6 +25,8 @@ public sealed class Platform : IStageHost
 
     public required IBundleSource Bundles { get; init; }
 
+    public required IAdNetworks Ads { get; init; }
+
     /// <summary>The path of the player's own folder, which may not exist yet.</summary>
     public required string DataFolder { get; init; }
 

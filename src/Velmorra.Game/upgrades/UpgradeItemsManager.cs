@@ -62,6 +62,8 @@ public sealed class UpgradeItemsManager : GameComponent
 
     public void updateAllUpgrades() => Array.ForEach(upgradeItems, static item => item.updateStatusOfUpgrade());
 
+    protected override void OnStart() => OrrinfeldAds.instance?.Hide_Banner();
+
     private static bool IsLeftToUpgrade(UpgradeItems item) => !item.isUpgradedComplete && item.tableNumber == Economy.gpNumber;
 
     private static bool IsAffordable(UpgradeItems item) =>

@@ -50,6 +50,15 @@ public sealed class GameDriver : IDisposable
     /// <summary>A scratch folder that is made by whoever first writes to it, lasts over restarts and goes with the driver.</summary>
     public string DataFolder { get; } = Path.Combine(Path.GetTempPath(), $"velmorra-{Guid.NewGuid():N}");
 
+    /// <summary>Set in the preparation, for the cards of the real program. They begin with the player's consent.</summary>
+    public bool UsesHouseAds { get; set; }
+
+    /// <summary>The networks of a game without house ads, which have nothing to show unless a test says so.</summary>
+    public ScriptedAds Ads { get; private set; }
+
+    /// <summary>The Close or Skip button of the ad card that covers the game, if one does.</summary>
+    public SceneObject? AdExit => new[] { App.AdScreen.closeButton, App.AdScreen.skipButton }.FirstOrDefault(exit => exit.IsActive);
+
     public double FrameSeconds { get; set; } = 1 / 60.0;
 
     public Stage Stage => App.Stage;
@@ -126,7 +135,7 @@ public sealed class GameDriver : IDisposable
 
     /// <summary>Whether a tap on the middle of <paramref name="target"/> would reach it, or the button that it lies on.</summary>
     public bool CanTap(SceneObject target) =>
-        target.IsActive && Stage.Input.TargetAt(target.Position) is { } hit && target.IsWithin(hit);
+        target.IsActive && App.Front.Input.TargetAt(target.Position) is { } hit && target.IsWithin(hit);
 
     public void Tap(string path) => Tap(Find(path));
 
@@ -135,7 +144,7 @@ public sealed class GameDriver : IDisposable
     {
         if (!CanTap(target))
         {
-            var instead = Stage.Input.TargetAt(target.Position)?.Path ?? "nothing";
+            var instead = App.Front.Input.TargetAt(target.Position)?.Path ?? "nothing";
             throw new InvalidOperationException($"\"{target.Path}\" cannot be tapped; a tap there reaches {instead}.");
         }
 
@@ -149,6 +158,16 @@ public sealed class GameDriver : IDisposable
         Send(InputEvent.Press(from), InputEvent.Move(to));
         Wait(0.25);
         Send(InputEvent.Release(to));
+    }
+
+    /// <summary>Closes or skips the ad card, if one is up, and waits until the game goes on.</summary>
+    public void CloseAd()
+    {
+        if (AdExit is { } exit)
+        {
+            Tap(exit);
+            WaitUntil(() => AdExit is null);
+        }
     }
 
     public void PressBack() => Send(InputEvent.KeyDown(Key.Back));
@@ -210,10 +229,11 @@ public sealed class GameDriver : IDisposable
         ThrowFaults();
     }
 
-    [MemberNotNull(nameof(App), nameof(Audio))]
+    [MemberNotNull(nameof(App), nameof(Audio), nameof(Ads))]
     private void Start()
     {
         Audio = new RecordedAudio();
+        Ads = new ScriptedAds();
         var platform = new Platform
         {
             Store = Store,
@@ -225,6 +245,7 @@ public sealed class GameDriver : IDisposable
             Shell = Shell,
             Notifications = Notifications,
             Network = Network,
+            Ads = UsesHouseAds ? new HouseAds() : Ads,
             Bundles = new BundleSource(Settings, AppContext.BaseDirectory, DataFolder, Network, Log),
             DataFolder = DataFolder,
         };

@@ -6,6 +6,7 @@ public sealed class Gallery(string folder)
     private static readonly Dictionary<string, Action<Gallery>> Tours = new()
     {
         ["menu"] = MenuTour.Take,
+        ["ads"] = AdsTour.Take,
         ["bundle"] = BundleTour.Take,
         ["downloads"] = DownloadsTour.Take,
         ["map-achievements"] = AchievementsTour.Take,
@@ -39,7 +40,8 @@ public sealed class Gallery(string folder)
     {
         game.SavePicture(Path.Combine(folder, $"{name}.png"));
         Console.WriteLine(name);
-        foreach (var text in game.All<Text>().Where(text => text.Object.IsActive && !text.Fits))
+        var adTexts = game.App.AdScreen.Object.Subtree().SelectMany(each => each.Components).OfType<Text>();
+        foreach (var text in game.All<Text>().Concat(adTexts).Where(text => text.Object.IsActive && !text.Fits))
         {
             Interlocked.Increment(ref faults);
             Console.WriteLine($"{name}: \"{text.Value}\" does not fit {text.Object.Path}");

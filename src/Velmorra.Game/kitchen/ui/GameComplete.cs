@@ -17,8 +17,8 @@ public sealed class GameComplete : GameComponent
     /// <summary>The rows of coins, gems, key and combo coins.</summary>
     [Count(4)] public SceneObject[] combinationOfReward = [];
 
-    /// <summary>The main button, then the rewarded-video button where there is one.</summary>
-    [Count(1, 2)] public SceneObject[] nextButtons = [];
+    /// <summary>The main button, then the rewarded-video button.</summary>
+    [Count(2)] public SceneObject[] nextButtons = [];
     public Image targetImageOnLevelFail = null!;
 
     /// <summary>By target kind.</summary>
@@ -77,6 +77,8 @@ public sealed class GameComplete : GameComponent
         {
             particles.Object.Show();
         }
+
+        callAd();
     }
 
     public void levelFailed()
@@ -104,6 +106,7 @@ public sealed class GameComplete : GameComponent
         levelFailDialogue.PopIn(Bounce.Grand, () => Stage.TimeScale = 0);
         table.showCoins();
         table.showGems();
+        callAd();
     }
 
     /// <summary>Pays twice the level's coins, on top of what the win has banked.</summary>
@@ -115,7 +118,7 @@ public sealed class GameComplete : GameComponent
         Economy.SET_GET_TOTAL_COINS_OF_GAME = bonus;
         table.showCoins();
         Sounds.coinsCountSound();
-        nextButtons.ElementAtOrDefault(1)?.Get<Button>().Interactable = false;
+        nextButtons[1].Get<Button>().Interactable = false;
         nextButtons[0].LocalPosition = nextButtonPos;
     }
 
@@ -131,6 +134,8 @@ public sealed class GameComplete : GameComponent
     }
 
     public void openSocialPage() => Sounds.buttonSound();
+
+    private static void callAd() => OrrinfeldAds.instance?.Show_Mediation_Interstatial();
 
     private void LeaveForMap()
     {

@@ -38,11 +38,17 @@ public abstract class UI : GameComponent, IBackKeyHandler
         target.Hide();
     }
 
-    /// <summary>Counts a scene load towards the next paced ad.</summary>
+    /// <summary>Counts a scene load towards the next paced ad, and shows that when it is due.</summary>
     public static void CountLoad()
     {
         var loads = Store.GetInt(GameConstants.adsCounter);
-        Store.SetInt(GameConstants.adsCounter, (loads >= LoadsPerAd ? 0 : loads) + 1);
+        if (loads >= LoadsPerAd)
+        {
+            loads = 0;
+            OrrinfeldAds.instance?.Show_Mediation_Interstatial();
+        }
+
+        Store.SetInt(GameConstants.adsCounter, loads + 1);
     }
 
     public virtual void OnBackKey()

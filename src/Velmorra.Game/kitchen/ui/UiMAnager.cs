@@ -91,8 +91,11 @@ public sealed partial class UiMAnager : UI
     public void clickOnPauseButton()
     {
         levelNumberOnPauseDialogue.Value = FormattableString.Invariant($"LEVEL {table.levelNumber}-{table.subLevelNumber + 1}");
+        Show_Ads();
         showDialogue(pauseDialogue);
     }
+
+    public void Show_Ads() => OrrinfeldAds.instance?.Show_Mediation_Interstatial();
 
     public void clickOnContineuButton(SceneObject dialogue)
     {

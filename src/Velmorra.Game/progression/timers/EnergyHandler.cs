@@ -14,6 +14,10 @@ public sealed class EnergyHandler() : RealTimeTimer(
     public UpgradesAndLevelUI ui = null!;
     public SceneObject energyBuyDialogue = null!;
     public SceneObject buyButtonOfBuyEnergy = null!;
+    public SceneObject watchVideoButton = null!;
+
+    /// <summary>Stands in for the two offers while the lives are full.</summary>
+    public SceneObject okButton = null!;
     public Image energyForShowOnBar = null!;
     public Text textForEnergy = null!;
     public Text energyBuyInfo = null!;
@@ -214,6 +218,8 @@ public sealed class EnergyHandler() : RealTimeTimer(
         }
 
         buyButtonOfBuyEnergy.SetShown(Missing > 0);
+        watchVideoButton.SetShown(Missing > 0);
+        okButton.SetShown(Missing <= 0);
         energyBuyInfo.Value = "Buy";
         fullEnergyText.Value = Missing > 0
             ? Invariant($"Get {Missing} {(Missing == 1 ? "Energy" : "Energies")} By {priceOfEnerygies} Gems")

@@ -15,6 +15,7 @@ public sealed class MainMenu : GameComponent
     public MainMenuUI maineMenuUI = null!;
     public SceneObject consentDialogue = null!;
     public SceneObject loadingScreen = null!;
+    public SceneObject ads = null!;
     public SceneObject playButton = null!;
     public Image fillLoadingImage = null!;
     public SceneObject notifications = null!;
@@ -28,6 +29,8 @@ public sealed class MainMenu : GameComponent
     {
         Stage.Timeline.KillAllTweens();
         Stage.Timeline.SetCapacity(TweenCapacity, SequenceCapacity);
+        ads.Show();
+        Platform.Current.Shell.KeepAwake();
         Sounds.changeTrack(Sounds.mainMenuMusic);
         After(PlayButtonDelay, playButton.Show);
         notifications.Show();
@@ -46,6 +49,7 @@ public sealed class MainMenu : GameComponent
     public void clickOnPlayButton()
     {
         Sounds.buttonSound();
+        OrrinfeldAds.instance?.Hide_Banner();
         loadScene(SceneNames.Map);
     }
 
@@ -53,7 +57,11 @@ public sealed class MainMenu : GameComponent
     {
         loadingScreen.Show();
         tipsCoroutine = maineMenuUI.BeginTips();
-        fillLoadingImage.Object.FillTo(1, LoadingSeconds).Then(() => maineMenuUI.LoadWithProgress(sceneName, fillLoadingImage));
+        fillLoadingImage.Object.FillTo(1, LoadingSeconds).Then(() =>
+        {
+            OrrinfeldAds.instance?.Show_Mediation_Interstatial();
+            maineMenuUI.LoadWithProgress(sceneName, fillLoadingImage);
+        });
     }
 
     /// <summary>For debugging. No shipped scene has a button for it.</summary>
