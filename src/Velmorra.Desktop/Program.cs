@@ -55,6 +55,7 @@ void Play(SaveFile save, QuitSignals signals)
         Random = new Random(),
         Shell = new DesktopShell(log),
         Notifications = notices,
+        Mailer = new SmtpMailer(settings, log),
         Network = network,
         Ads = new HouseAds(),
         Bundles = new BundleSource(settings, AppContext.BaseDirectory, dataFolder, network, log),

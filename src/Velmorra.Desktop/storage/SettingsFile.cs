@@ -22,6 +22,11 @@ public sealed class SettingsFile : ISettings
     {
         var settings = new SettingsFile();
         settings.Overlay(programFolder, log);
+        if (settings.values.Remove(SmtpMailer.Password))
+        {
+            log.Error($"{SmtpMailer.Password} is ignored in the {FileName} beside the program, which every player gets.");
+        }
+
         settings.Overlay(dataFolder, log);
         return settings;
     }

@@ -21,6 +21,8 @@ public sealed class Platform : IStageHost
 
     public required INotificationScheduler Notifications { get; init; }
 
+    public required IMailer Mailer { get; init; }
+
     public required INetwork Network { get; init; }
 
     public required IBundleSource Bundles { get; init; }

@@ -28,6 +28,17 @@ public sealed class SettingsFileTests : IDisposable
         Assert.Empty(log.Lines);
     }
 
+    [Fact]
+    public void The_mail_password_is_never_taken_from_beside_the_program()
+    {
+        program["settings.json"] = """{ "mailpassword": "hunter2" }""";
+        Assert.Equal("", SettingsFile.Load(program.Root, data.Root, log).Get(SmtpMailer.Password));
+        Assert.DoesNotContain("hunter2", Assert.Single(log.Lines));
+
+        data["settings.json"] = """{ "MailPassword": "mine" }""";
+        Assert.Equal("mine", SettingsFile.Load(program.Root, data.Root, log).Get(SmtpMailer.Password));
+    }
+
     [Theory]
     [InlineData("""{ "Host": "player", "Password": hunter2 }""")]
     [InlineData("""{ "Host": "player", "Password": ["hunter2"] }""")]

@@ -41,6 +41,8 @@ public sealed class GameDriver : IDisposable
 
     public RecordedNotifications Notifications { get; } = new();
 
+    public IMailer Mailer { get; set; } = new RecordedMailer();
+
     /// <summary>Makes real requests.</summary>
     public Network Network { get; }
 
@@ -244,6 +246,7 @@ public sealed class GameDriver : IDisposable
             Random = random,
             Shell = Shell,
             Notifications = Notifications,
+            Mailer = Mailer,
             Network = Network,
             Ads = UsesHouseAds ? new HouseAds() : Ads,
             Bundles = new BundleSource(Settings, AppContext.BaseDirectory, DataFolder, Network, Log),
