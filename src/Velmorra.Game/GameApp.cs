@@ -34,7 +34,7 @@ public sealed class GameApp : IDisposable
 
     public bool QuitRequested => platform.QuitRequested;
 
-    public bool WantsText => Front.Input.Focus is not null;
+    public bool WantsText => Front.Input.Focus is InputField;
 
     /// <summary>In the background game time stands still, however often the game is stepped.</summary>
     public bool InBackground

@@ -61,6 +61,7 @@ public static class InputTranslator
         SDL_Keycode.SDLK_HOME => Key.Home,
         SDL_Keycode.SDLK_END => Key.End,
         SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
+        SDL_Keycode.SDLK_TAB when (e.mod & SDL_Keymod.SDL_KMOD_ALT) == 0 => Key.Tab,
         _ => null,
     };
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using SkiaSharp;
 
 namespace Velmorra.Engine;
@@ -38,6 +39,26 @@ internal sealed class TextLayout : IDisposable
     public float LineHeight => Font.Size * LineSpacing;
 
     public float Height => Lines.Count * LineHeight;
+
+    /// <summary>The middle of a caret that stands before <paramref name="index"/>, from the text's top left.</summary>
+    public Vector2 PlaceOf(int index)
+    {
+        var line = Lines.FindLastIndex(each => each.Start <= index);
+        var (start, text, _) = Lines[line];
+        return new Vector2(Font.MeasureText(text.AsSpan(0, index - start)), (line + 0.5f) * LineHeight);
+    }
+
+    /// <summary>The index whose <see cref="PlaceOf"/> is nearest to <paramref name="point"/>.</summary>
+    public int IndexAt(Vector2 point)
+    {
+        var line = Math.Clamp((int)(point.Y / LineHeight), 0, Lines.Count - 1);
+        var (start, text, _) = Lines[line];
+
+        // The end of a wrapped line is already the start of the next.
+        var wraps = line + 1 < Lines.Count && Lines[line + 1].Start == start + text.Length;
+        int[] stops = [.. StringInfo.ParseCombiningCharacters(text), text.Length];
+        return start + stops.SkipLast(wraps ? 1 : 0).MinBy(stop => Math.Abs(Font.MeasureText(text.AsSpan(0, stop)) - point.X));
+    }
 
     public void DrawLine(SKCanvas canvas, int line, Vector2 topLeft, SKPaint paint)
     {

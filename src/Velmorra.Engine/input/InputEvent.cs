@@ -23,6 +23,7 @@ public enum Key
     Home,
     End,
     Enter,
+    Tab,
 }
 
 /// <summary>Something the player did, with its position on the stage. Each finger, and the mouse, is one pointer.</summary>

@@ -9,7 +9,7 @@ public sealed class InputRouter(Stage stage)
     private readonly Queue<InputEvent> events = new();
     private readonly Dictionary<long, Press> presses = [];
 
-    /// <summary>The component that is being typed into. A press anywhere else takes the keyboard from it.</summary>
+    /// <summary>The component that has the keyboard. A press anywhere else, or the back key, takes it away.</summary>
     public Component? Focus
     {
         get => field is { IsRunning: true } ? field : null;
@@ -129,6 +129,9 @@ public sealed class InputRouter(Stage stage)
                 break;
             case InputKind.Key when input.Key == Key.Back && BackKeyBlocker is { IsActive: true }:
                 break;
+            case InputKind.Key when input.Key == Key.Back && Focus is not null:
+                Focus = null;
+                break;
             case InputKind.Key when input.Key == Key.Back:
                 stage.Broadcast(static component => (component as IBackKeyHandler)?.OnBackKey());
                 break;
@@ -145,7 +148,7 @@ public sealed class InputRouter(Stage stage)
     {
         presses.GetValueOrDefault(pointer)?.End();
         var target = TargetAt(Point);
-        if (Focus?.Object != target)
+        if (Focus is { } focus && target?.IsWithin(focus.Object) != true)
         {
             Focus = null;
         }

@@ -52,6 +52,14 @@ public sealed class ScrollView : Mask, IDragHandler, IPerFrame
         speed = Math.Abs(speed) < Friction ? 0 : speed * MathF.Exp(-Friction * Stage.FrameTime);
     }
 
+    /// <summary>Scrolls no further than it takes to bring a child of the content into view.</summary>
+    internal void Reveal(SceneObject child)
+    {
+        var start = Vector2.Dot(child.LocalPosition + (Content.Size - child.Size) / 2, Axis);
+        speed = 0;
+        ScrollTo(Math.Min(start, Math.Max(offset, start + Vector2.Dot(child.Size - Object.Size, Axis))));
+    }
+
     internal void OnWheel(float notchesUp) => speed -= notchesUp * PixelsPerNotch * Friction;
 
     // Whole pixels keep the content's text and outlines sharp.

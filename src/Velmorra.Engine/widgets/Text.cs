@@ -18,6 +18,9 @@ public sealed class Text : Graphic
     public string Value = "";
     public float FontSize = 24;
     public bool Heavy = true;
+
+    /// <summary>Off for what the player has written, whose box grows instead.</summary>
+    public bool Shrinks = true;
     public SKColor OutlineColor;
 
     /// <summary>How far the outline reaches beyond the letters, as a share of the font size.</summary>
@@ -33,6 +36,9 @@ public sealed class Text : Graphic
     /// <summary>The height of the wrapped lines.</summary>
     public float Height => Layout.Height;
 
+    /// <summary>The width of the longest line.</summary>
+    public float Width => Layout.Lines.Max(static line => line.Width);
+
     internal TextLayout Layout
     {
         get
@@ -41,7 +47,8 @@ public sealed class Text : Graphic
             {
                 layout?.Dispose();
                 laidOut = (Value, FontSize, Object.Size);
-                layout = new TextLayout(Value, Stage.Content.Typeface(Heavy), FontSize, SmallestSize, Object.Size);
+                var smallest = Shrinks ? SmallestSize : FontSize;
+                layout = new TextLayout(Value, Stage.Content.Typeface(Heavy), FontSize, smallest, Object.Size);
             }
 
             return layout;
