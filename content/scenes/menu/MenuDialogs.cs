@@ -14,7 +14,8 @@ public static class MenuDialogs
     {
         var layer = scene.DialogLayer("Dialogs");
         AddConsent(layer, menu, ui);
-        AddSettings(layer, ui);
+        AddSettings(layer, menu, ui);
+        menu.contactSupport = SupportPanel.Add(layer, ui);
     }
 
     private static void AddConsent(SceneObject layer, MainMenu menu, MainMenuUI ui)
@@ -34,14 +35,15 @@ public static class MenuDialogs
             .OnTap(ui.clickOnLinkButtons, Links.PrivacyPage);
     }
 
-    private static void AddSettings(SceneObject layer, MainMenuUI ui)
+    private static void AddSettings(SceneObject layer, MainMenu menu, MainMenuUI ui)
     {
-        var dialog = ui.settingDialogue = layer.Dialog("Settings Dialog", "Settings", 580, 480);
+        var dialog = ui.settingDialogue = menu.settingDialogue = layer.Dialog("Settings Dialog", "Settings", 580, 480);
         dialog.CloseButton().OnTap(ui.clickOnCrossOfDialogues, dialog);
         ui.soundSwitch = SwitchRow(dialog, "Sound", "ui/icon-sound-on", -126, ui.clickOnToggleSound);
         ui.musicSwitch = SwitchRow(dialog, "Music", "ui/icon-music-on", -26, ui.clickOnToggleMusic);
         dialog.Prose("Saving", "Your progress is saved as you play, on this computer only.", 0, 68, 440, 60, 20);
-        dialog.Choice("Done", "Done", 0).OnTap(ui.clickOnCrossOfDialogues, dialog);
+        dialog.Choice("Support", "Support", -115, "blue", 250).WithIcon("ui/icon-mail").OnTap(menu.clickOnConstactSupport);
+        dialog.Choice("Done", "Done", 135, width: 210).OnTap(ui.clickOnCrossOfDialogues, dialog);
     }
 
     private static Switch SwitchRow(SceneObject dialog, string name, string icon, float y, Action toggle)

@@ -7,6 +7,7 @@ public sealed class Gallery(string folder)
     {
         ["menu"] = MenuTour.Take,
         ["ads"] = AdsTour.Take,
+        ["support"] = SupportTour.Take,
         ["bundle"] = BundleTour.Take,
         ["downloads"] = DownloadsTour.Take,
         ["map-achievements"] = AchievementsTour.Take,

@@ -16,6 +16,8 @@ public sealed class MainMenu : GameComponent
     public SceneObject consentDialogue = null!;
     public SceneObject loadingScreen = null!;
     public SceneObject ads = null!;
+    public SceneObject settingDialogue = null!;
+    public SceneObject contactSupport = null!;
     public SceneObject playButton = null!;
     public Image fillLoadingImage = null!;
     public SceneObject notifications = null!;
@@ -44,6 +46,13 @@ public sealed class MainMenu : GameComponent
         consentDialogue.Get<Dialog>().Close(
             gone => consentDialogue.ScaleTo(peak, seconds).ThenScaleTo(peak, seconds).Then(gone),
             initializeThings);
+    }
+
+    public void clickOnConstactSupport()
+    {
+        Sounds.buttonSound();
+        Sounds.popDownSound();
+        settingDialogue.BounceOut(Bounce.Soft, () => contactSupport.PopIn(Bounce.Soft));
     }
 
     public void clickOnPlayButton()

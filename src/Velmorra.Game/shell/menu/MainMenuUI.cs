@@ -34,7 +34,11 @@ public sealed class MainMenuUI : UI
 
     public override void OnBackKey()
     {
-        if (!mainMenu.IsMovingOn)
+        if (mainMenu.contactSupport.IsActive && !exitDialogue.IsActive)
+        {
+            clickOnCrossOfDialogues(mainMenu.contactSupport);
+        }
+        else if (!mainMenu.IsMovingOn)
         {
             base.OnBackKey();
         }
