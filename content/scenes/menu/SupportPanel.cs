@@ -21,7 +21,7 @@ public static class SupportPanel
     [
         "Automatic reply: thank you, Chef! Your message was sent. Any answer will come by e-mail.",
         "Automatic reply: your message is on its way. If we write back, it will be to your e-mail address.",
-        "Automatic reply: order sent! Answers do not appear here, so keep an eye on your inbox.",
+        "Automatic reply: mail sent! Answers do not appear here, so keep an eye on your inbox.",
     ];
 
     public static SceneObject Add(SceneObject layer, MainMenuUI ui)

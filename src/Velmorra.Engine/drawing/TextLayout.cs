@@ -10,12 +10,17 @@ internal sealed class TextLayout : IDisposable
 
     /// <summary>The baseline's depth in a line, in font sizes, that puts capitals and digits in its middle.</summary>
     private const float Baseline = 0.96f;
+    private const float MarkSize = 0.44f;
 
+    private static readonly Vector2 MarkCorner = new(0.08f, 0.46f);
+
+    private readonly bool lacksGlyphs;
     private SKTextBlob?[]? blobs;
 
     public TextLayout(string text, SKTypeface typeface, float size, float smallestSize, Vector2 box)
     {
         Font = new SKFont(typeface, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+        lacksGlyphs = text.EnumerateRunes().Any(rune => rune.Value > byte.MaxValue && !Font.ContainsGlyph(rune.Value));
         while (true)
         {
             var brokeWord = Wrap(text, box.X);
@@ -67,6 +72,11 @@ internal sealed class TextLayout : IDisposable
         {
             canvas.DrawText(blob, topLeft.X, topLeft.Y + Font.Size * Baseline, paint);
         }
+
+        if (lacksGlyphs)
+        {
+            MarkMissing(canvas, line, topLeft, paint);
+        }
     }
 
     public void Dispose()
@@ -75,6 +85,23 @@ internal sealed class TextLayout : IDisposable
         foreach (var blob in blobs ?? [])
         {
             blob?.Dispose();
+        }
+    }
+
+    /// <summary>Puts a small block for each character that the typeface lacks, and would leave blank.</summary>
+    private void MarkMissing(SKCanvas canvas, int line, Vector2 topLeft, SKPaint paint)
+    {
+        var text = Lines[line].Text.AsSpan();
+        var index = 0;
+        foreach (var rune in text.EnumerateRunes())
+        {
+            if (!Font.ContainsGlyph(rune.Value))
+            {
+                var corner = topLeft + new Vector2(Font.MeasureText(text[..index]), 0) + MarkCorner * Font.Size;
+                canvas.DrawRect(corner.X, corner.Y, MarkSize * Font.Size, MarkSize * Font.Size, paint);
+            }
+
+            index += rune.Utf16SequenceLength;
         }
     }
 
