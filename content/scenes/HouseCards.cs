@@ -10,19 +10,19 @@ public static class HouseCards
 
     private static readonly (string Place, string Words, string Dish, string Left, string Right)[] Postcards =
     [
-        ("the Seaside", "The fish goes from the boat to the grill, and the juice is squeezed while you wait. Wish you were here!",
+        ("Seaside", "The fish goes straight from the boat to the grill, and the juice is ice cold. Wish you were here!",
             "seaside/goods-fish-2", "map/palm", "map/crab"),
-        ("the Diner", "Miles of open road, and then the smell of burgers. We came for a soda and stayed for the fries.",
+        ("Diner", "Miles of open road, and then the smell of burgers. We came for a soda and stayed for the fries.",
             "diner/goods-fries-2", "map/saguaro", "map/prickly-pear"),
-        ("the Sweet Shop", "Warm donuts, tall pancakes and sprinkles on everything. We may never come home.",
+        ("Sweet Shop", "Warm donuts, tall pancakes and sprinkles on everything. We may never come home.",
             "sweets/goods-donut-2", "map/red-lolly", "map/gumdrops"),
-        ("the Pizzeria", "The lanterns are lit and the oven is glowing. We have saved you the last slice, but do hurry.",
+        ("Pizzeria", "The lanterns are lit and the oven is glowing. We have saved you the last slice, but do hurry.",
             "pizzeria/goods-pizza-2", "map/cypress", "map/barrels"),
     ];
 
     private static readonly (string Title, string Words, string Dish)[] Tips =
     [
-        ("Crisp Fish", "Pat the skin dry and salt it just before it meets the grill. It lets go by itself when it is ready to turn.",
+        ("Crisp Fish", "Pat the skin dry and salt it just before it meets the grill. It lets go when it is ready to turn.",
             "seaside/goods-fish-2"),
         ("Juicy Burgers", "Press a dimple into each patty, and it will stay flat. Turn it once, and let it rest for a minute.",
             "diner/goods-patty-2"),
@@ -39,7 +39,8 @@ public static class HouseCards
         screen.layer = screen.Object.DialogLayer("Ad Layer").Tinted(Palette.Dim.WithAlpha(0xd0));
         var holder = screen.holder = screen.layer.Child("Ad", 0, -24);
         screen.cards = [.. Enumerable.Range(0, Tips.Length).SelectMany(i => new[] { Postcard(holder, i), Tip(holder, i) })];
-        screen.closeButton = holder.Picture("Close", "ui/close", Width / 2 - 18, 16 - Height / 2).Scaled(1.2f).OnTap(screen.Close);
+        screen.closeButton = holder.Picture("Close", "ui/close", Width / 2 - 18, 16 - Height / 2).Scaled(1.2f)
+            .OnTap(screen.Close);
 
         var strip = screen.rewardStrip = holder.Child("Reward", 0, 316);
         screen.countdownBar = strip.ProgressBar("Countdown", -96, 0, 620, 48, "gold");
@@ -70,10 +71,10 @@ public static class HouseCards
         view.Picture("Restaurant", Invariant($"title/landmark-{index + 1}"), 10, 16).Scaled(1.4f);
         view.Picture("Plant", left, -146, 122).Playing(Motions.Sway(2));
         view.Picture("Ornament", right, 156, 168);
-        card.Picture("Stamp", "ads/stamp", 330, -152).Turned(5).Icon("Dish", dish, 0, 0, 80);
-        card.Label("Greeting", "Greetings", 164, -166, 210, 40, Palette.Gold).Aligned(Align.Start);
-        card.Prose("Place", $"from {place}", 164, -116, 210, 60, 24).Aligned(Align.Start).Heavy = true;
-        card.Prose("Words", words, 226, 44, 330, 200, 25).Aligned(Align.Start);
+        card.Picture("Stamp", "ads/stamp", 336, -152).Turned(5).Icon("Dish", dish, 0, 0, 80);
+        card.Prose("Greeting", "Greetings from the", 166, -176, 210, 30, 21).Aligned(Align.Start);
+        card.Label("Place", place, 166, -134, 210, 34, Palette.Gold).Aligned(Align.Start);
+        card.Prose("Words", words, 226, 44, 330, 200, 26).Aligned(Align.Start);
         card.Prose("Signature", "Love, the Chef", 196, 192, 250, 34, 24).Aligned(Align.End).Heavy = true;
         card.Icon("Heart", "ui/heart", 358, 192, 48).Playing(Motions.Pulse(1.12f));
         return card;

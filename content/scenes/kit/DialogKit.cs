@@ -37,7 +37,7 @@ public static class DialogKit
 
         /// <summary>A button in a dialog's bottom row that shows a rewarded video.</summary>
         public SceneObject VideoChoice(string caption, float x, Orrinfeld_Rewarded_Canvas reward) =>
-            self.Choice("Watch Video", caption, x, "blue").WithIcon("ui/icon-video").With(reward);
+            self.Choice("Watch Video", caption, x, "blue", 236).WithIcon("ui/icon-video").With(reward);
 
         /// <summary>Puts an icon before a button's caption.</summary>
         public SceneObject WithIcon(string sprite)

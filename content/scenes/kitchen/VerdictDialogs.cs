@@ -29,8 +29,8 @@ public static class VerdictDialogs
         verdict.comboText = Reward(rewards, "Combo", "ui/boost-double", 114, 46);
         verdict.combinationOfReward = [.. rewards.Children];
 
-        var next = dialog.Choice("Next", "Next", 122).WithIcon("ui/icon-play").Playing(Motions.Pulse(1.04f));
-        var video = dialog.VideoChoice("x2 Bonus", -122, new() { gameComplete = verdict });
+        var next = dialog.Choice("Next", "Next", 128).WithIcon("ui/icon-play").Playing(Motions.Pulse(1.04f));
+        var video = dialog.VideoChoice("Bonus x2", -120, new() { gameComplete = verdict });
         verdict.nextButtons = [next.OnTap(verdict.clickOnNext).Hidden(), video.Hidden()];
         verdict.nextButtonPos = next.LocalPosition;
         CoinPile.Add(dialog, -Width / 2 - 6, 240);

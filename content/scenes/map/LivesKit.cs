@@ -37,8 +37,8 @@ public static class LivesKit
         lives.textForEnergyRefillTimer = pill.Label("Time", "", 16, -1, 280, 22);
         lives.fullEnergyText = dialog.Prose("Offer", "", 0, 54, 540, 50, 30);
         lives.okButton = dialog.Choice("OK", "OK", 0).OnTap(lives.clickOnCrossOfDialogues, dialog);
-        lives.watchVideoButton = dialog.VideoChoice("+1 Free", -122, new() { energyHandler = lives });
-        var buy = lives.buyButtonOfBuyEnergy = dialog.Choice("Buy", "", 122).WithIcon("ui/gem")
+        lives.watchVideoButton = dialog.VideoChoice("+1 Free", -120, new() { energyHandler = lives });
+        var buy = lives.buyButtonOfBuyEnergy = dialog.Choice("Buy", "", 128).WithIcon("ui/gem")
             .OnTap(lives.clickOnBuyEnergyButton);
         lives.energyBuyInfo = buy.Children[0].Get<Text>();
         dialog.CloseButton().OnTap(lives.clickOnCrossOfDialogues, dialog);

@@ -59,7 +59,8 @@ public sealed class GameDriver : IDisposable
     public ScriptedAds Ads { get; private set; }
 
     /// <summary>The Close or Skip button of the ad card that covers the game, if one does.</summary>
-    public SceneObject? AdExit => new[] { App.AdScreen.closeButton, App.AdScreen.skipButton }.FirstOrDefault(exit => exit.IsActive);
+    public SceneObject? AdExit =>
+        new[] { App.AdScreen.closeButton, App.AdScreen.skipButton }.FirstOrDefault(exit => exit.IsActive);
 
     public double FrameSeconds { get; set; } = 1 / 60.0;
 

@@ -1,6 +1,6 @@
 namespace Velmorra.Game;
 
-/// <summary>The client libraries of the three ad networks. An ad's reports may come from any thread, unless they say not.</summary>
+/// <summary>The three ad networks' client libraries. Their reports may come from any thread, except where noted.</summary>
 public interface IAdNetworks
 {
     IKorrelAds Korrel { get; }

@@ -19,7 +19,7 @@ public sealed class Orrinfeld_Rewarded_Canvas : AdComponent
     private volatile bool isLoaded;
     private bool korrod_reward;
 
-    // Korrel's video is shared. It is this button's from its tap until the reward, or until a video opens that it did not ask for.
+    // Korrel's video is shared. It is this button's from its tap until the reward, or until someone else's video opens.
     private bool ownsVideo;
     private bool awaitsOpening;
 
