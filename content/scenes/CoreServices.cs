@@ -9,7 +9,7 @@ public static class CoreServices
 
     public static void Add(SceneObject scene)
     {
-        scene.Child("Game Economy").Add(Economy());
+        scene.Child("Game Economy").Add(NewEconomy());
         var recipeBook = scene.Child("Products").Add<ProductsGame>();
         Table1Scene.SetOrderIcons(recipeBook);
         Table2Scene.SetOrderIcons(recipeBook);
@@ -17,7 +17,7 @@ public static class CoreServices
         scene.Child("Achievement Counters").Add<AchievmentAndMissionHandler>();
     }
 
-    private static GameEconomy Economy() => new()
+    private static GameEconomy NewEconomy() => new()
     {
         // Before the scene's other components, which read the level record and the first-run keys.
         StartOrder = -1,

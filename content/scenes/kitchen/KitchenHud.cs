@@ -9,8 +9,6 @@ public static class KitchenHud
     private const float Y = -324;
     private const float PillHeight = 44;
     private const int ExtraSeconds = 40;
-    private const float ComboSeconds = 3;
-    private const int ComboSteps = 5;
 
     public static void Add(SceneObject parent, UiMAnager ui)
     {
@@ -73,15 +71,15 @@ public static class KitchenHud
 
     private static Combo Combo(SceneObject combo)
     {
-        const float RingX = -100, FirstStarX = -54, StarPitch = 34, StarSize = 34;
+        const float RingX = -100, FirstStarX = -38, StarPitch = 52, StarSize = 38;
         combo.Panel("Pill", "ui/pill", 2, 0, 212, PillHeight);
         var ring = combo.Picture("Dial", "hud/combo-dial", RingX).Picture("Window", "hud/combo-window").Image;
         (ring.FillMode, ring.Fill) = (FillMode.Clockwise, 0);
         return new Combo
         {
-            comboTimer = ComboSeconds,
+            comboTimer = Economy.ComboSeconds,
             animateCircle = ring,
-            comboCounterImages = [.. Enumerable.Range(0, ComboSteps).Select(Star)],
+            comboCounterImages = [.. Enumerable.Range(0, Economy.ComboSteps).Select(Star)],
         };
 
         Image Star(int step) =>
