@@ -3,10 +3,6 @@ namespace Velmorra.Content;
 /// <summary>The four services that the first scene creates and every later scene relies on.</summary>
 public static class CoreServices
 {
-    public const int BoostsPerPack = 3;
-    public const int ExtrasPerPack = 3;
-    private const int CupcakesPerDelivery = 5;
-
     public static void Add(SceneObject scene)
     {
         scene.Child("Game Economy").Add(NewEconomy());
@@ -21,15 +17,15 @@ public static class CoreServices
     {
         // Before the scene's other components, which read the level record and the first-run keys.
         StartOrder = -1,
-        instantBoostPack = BoostsPerPack,
-        noBurntBoostPack = BoostsPerPack,
-        doubeleCoinsBoostPack = BoostsPerPack,
-        noAngryBoostPack = BoostsPerPack,
-        autoServeBoostPack = BoostsPerPack,
-        extraCustomerPack = ExtrasPerPack,
-        extraTimePack = ExtrasPerPack,
-        secondChancePack = ExtrasPerPack,
-        deliveryOfCupCakes = CupcakesPerDelivery,
+        instantBoostPack = Economy.BoostsPerPack,
+        noBurntBoostPack = Economy.BoostsPerPack,
+        doubeleCoinsBoostPack = Economy.BoostsPerPack,
+        noAngryBoostPack = Economy.BoostsPerPack,
+        autoServeBoostPack = Economy.BoostsPerPack,
+        extraCustomerPack = Economy.ExtrasPerPack,
+        extraTimePack = Economy.ExtrasPerPack,
+        secondChancePack = Economy.ExtrasPerPack,
+        deliveryOfCupCakes = Economy.CupcakesPerBatch,
         customerAngryStatusNumber = 1,
         burnStatusNumber = 2,
         binStatusNumber = 3,

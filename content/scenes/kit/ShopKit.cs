@@ -37,18 +37,17 @@ public static class ShopKit
         return isOpen ? panel : panel.Hidden();
     }
 
-    // A pack of boosts costs about a fifth less than its boosts bought one by one.
     private static void AddPacks(SceneObject panel, Shop shop)
     {
-        const int Boosts = CoreServices.BoostsPerPack, Extras = CoreServices.ExtrasPerPack;
-        var instant = Card(panel, shop, Goods.Instant, Boosts, shop.buyInstantBoost, price: 60);
-        var noBurn = Card(panel, shop, Goods.NoBurn, Boosts, shop.buyNoBurntBoost, price: 70);
-        var calm = Card(panel, shop, Goods.Calm, Boosts, shop.buyNoAngryCustomerBoost, price: 85);
-        var coins = Card(panel, shop, Goods.Double, Boosts, shop.buydoubleCurrencyBoost, price: 95);
-        var auto = Card(panel, shop, Goods.Auto, Boosts, shop.buyAutoServeBoost, price: 85);
-        var time = Card(panel, shop, Goods.Time, Extras, shop.buyExtraTimeInSecondsBoost, price: 30);
-        var customers = Card(panel, shop, Goods.Customers, Extras, shop.buyExtraCustomerBoost, price: 30);
-        var chance = Card(panel, shop, Goods.Chance, Extras, shop.buySecondChanceBoost, price: 40);
+        const int Boosts = Economy.BoostsPerPack, Extras = Economy.ExtrasPerPack;
+        var instant = Card(panel, shop, Goods.Instant, Boosts, shop.buyInstantBoost, Economy.InstantCookPackPrice);
+        var noBurn = Card(panel, shop, Goods.NoBurn, Boosts, shop.buyNoBurntBoost, Economy.NoBurningPackPrice);
+        var calm = Card(panel, shop, Goods.Calm, Boosts, shop.buyNoAngryCustomerBoost, Economy.HappyGuestsPackPrice);
+        var coins = Card(panel, shop, Goods.Double, Boosts, shop.buydoubleCurrencyBoost, Economy.DoubleCoinsPackPrice);
+        var auto = Card(panel, shop, Goods.Auto, Boosts, shop.buyAutoServeBoost, Economy.AutoServePackPrice);
+        var time = Card(panel, shop, Goods.Time, Extras, shop.buyExtraTimeInSecondsBoost, Economy.ExtensionPackPrice);
+        var customers = Card(panel, shop, Goods.Customers, Extras, shop.buyExtraCustomerBoost, Economy.ExtensionPackPrice);
+        var chance = Card(panel, shop, Goods.Chance, Extras, shop.buySecondChanceBoost, Economy.SecondChancePackPrice);
         shop.boostersText = [noBurn, coins, instant, customers, time, chance, auto, calm];
     }
 

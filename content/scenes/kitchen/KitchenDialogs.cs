@@ -3,7 +3,6 @@ namespace Velmorra.Content;
 /// <summary>Everything that can come up over a kitchen.</summary>
 public static class KitchenDialogs
 {
-    private const int CandyPrice = 15;
     private const float Width = 580;
     private const float Left = -122;
     private const float Right = 122;
@@ -86,7 +85,8 @@ public static class KitchenDialogs
         var inset = Subject(dialog, "ui/candy", "A candy calms every waiting customer for 30 seconds.").Inset;
         inset.Label("Amount", "x10", -104, 48, 100, 38, Palette.Gold);
         dialog.Choice("Not Now", "Not Now", Left, "gold").OnTap(ui.clickOnCrossOfDialogues, dialog);
-        dialog.Choice("Buy", $"Buy {CandyPrice}", Right).WithIcon("ui/gem").OnTap(ui.buyDazzler, CandyPrice);
+        dialog.Choice("Buy", $"Buy {Economy.CandiesPrice}", Right).WithIcon("ui/gem")
+            .OnTap(ui.buyDazzler, Economy.CandiesPrice);
         dialog.CloseButton().OnTap(ui.clickOnCrossOfDialogues, dialog);
     }
 

@@ -15,19 +15,19 @@ public static class AchievementsDialog
     // Only counters that a kitchen raises belong here: any other row could never be completed.
     private static readonly Goal[] Achievements =
     [
-        new(Good_Day, "Serve {0} customers their whole order.", 25, "ui/dish", Coins: 100, Gems: 3),
-        new(Bonus_Customer, "Serve {0} customers their whole order.", 200, "ui/customers", Coins: 400, Gems: 8),
-        new(Popular_Restaurant, "Serve {0} customers their whole order.", 750, "ui/thumb", Coins: 1200, Gems: 15),
-        new(Famous_Restaurant_in_Town, "Serve {0} customers their whole order.", 2000, "ui/trophy", Coins: 3000, Gems: 40),
-        new(Rewarded_Chef, "Earn {0} combo coins in levels you win.", 3000, "ui/coin-pile", Coins: 1500, Gems: 20),
+        new(Good_Day, "Serve {0} customers their whole order.", "ui/dish", Economy.GoodDay),
+        new(Bonus_Customer, "Serve {0} customers their whole order.", "ui/customers", Economy.BonusCustomer),
+        new(Popular_Restaurant, "Serve {0} customers their whole order.", "ui/thumb", Economy.PopularRestaurant),
+        new(Famous_Restaurant_in_Town, "Serve {0} customers their whole order.", "ui/trophy", Economy.FamousRestaurant),
+        new(Rewarded_Chef, "Earn {0} combo coins in levels you win.", "ui/coin-pile", Economy.RewardedChef),
     ];
 
     private static readonly Goal[] Missions =
     [
-        new(Hot_Summer_Cold_Winter, "Serve {0} drinks.", 60, "seaside/juice-2", Coins: 200, Gems: 5),
-        new(Customers_Satisfaction, "Earn {0} combo coins in levels you win.", 250, "ui/boost-double", Coins: 250, Gems: 5),
-        new(Food_on_Fire, "Burn {0} things. It happens to the best!", 15, "seaside/fish-burnt-0", Coins: 80, Gems: 2),
-        new(Being_Lazy, "Let {0} customers run out of patience.", 20, "ui/clock", Coins: 80, Gems: 2),
+        new(Hot_Summer_Cold_Winter, "Serve {0} drinks.", "seaside/juice-2", Economy.HotSummer),
+        new(Customers_Satisfaction, "Earn {0} combo coins in levels you win.", "ui/boost-double", Economy.CustomersSatisfaction),
+        new(Food_on_Fire, "Burn {0} things. It happens to the best!", "seaside/fish-burnt-0", Economy.FoodOnFire),
+        new(Being_Lazy, "Let {0} customers run out of patience.", "ui/clock", Economy.BeingLazy),
     ];
 
     public static void Add(MapScene map)
@@ -74,15 +74,15 @@ public static class AchievementsDialog
         var card = list.Panel(goal.Name.Replace('/', ' '), "ui/card", 0, 0, RowWidth, RowHeight);
         card.Picture("Tile", "ui/tile-blue", -314, -1).Icon("Icon", goal.Icon, 0, -3, 62);
         var filler = card.ProgressBar("Progress", -92, 28, 336, 26, "gold");
-        var coins = Reward(card, "Coins", "ui/coin", -22, goal.Coins);
-        var gems = Reward(card, "Gems", "ui/gem", 20, goal.Gems);
+        var coins = Reward(card, "Coins", "ui/coin", -22, goal.Award.Coins);
+        var gems = Reward(card, "Gems", "ui/gem", 20, goal.Award.Gems);
         var row = card.Add(new Achievment
         {
             achievmentAnMissionManager = manager,
             nameAndDiscription = [goal.Name, goal.Description],
-            total = goal.Target,
-            coinsReward = goal.Coins,
-            gemsReward = goal.Gems,
+            total = goal.Award.Target,
+            coinsReward = goal.Award.Coins,
+            gemsReward = goal.Award.Gems,
             nameOfAcievmentOrMission = card.Label("Title", "", -80, -31, 360, 23, Palette.Gold).Aligned(Align.Start),
             discription = card.Prose("Description", "", -80, -2, 360, 26, 17).Aligned(Align.Start),
             filler = filler,
@@ -116,8 +116,8 @@ public static class AchievementsDialog
         return mark;
     }
 
-    private sealed record Goal(string Name, string Wording, int Target, string Icon, int Coins, int Gems)
+    private sealed record Goal(string Name, string Wording, string Icon, Award Award)
     {
-        public string Description => string.Format(CultureInfo.InvariantCulture, Wording, Target);
+        public string Description => string.Format(CultureInfo.InvariantCulture, Wording, Award.Target);
     }
 }

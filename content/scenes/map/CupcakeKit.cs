@@ -3,9 +3,6 @@ namespace Velmorra.Content;
 /// <summary>The cupcake maker in the map's lower right corner, and the two dialogs that sell things for it.</summary>
 public static class CupcakeKit
 {
-    private const int MinutesPerBatch = 30;
-    private const int UpgradePrice = 30;
-    private const int DeliveryPrice = 10;
     private const float Width = 640;
     private const float Height = 400;
     private const float BesideMaker = -152;
@@ -14,9 +11,9 @@ public static class CupcakeKit
     {
         var maker = map.Hub.cupCakeHandler = map.Controllers.Add(new CupCakeHandler
         {
-            timer = MinutesPerBatch,
-            priceOfUpgradeMaker = UpgradePrice,
-            priceOfInstantDelivery = DeliveryPrice,
+            timer = Economy.MinutesPerBatch,
+            priceOfUpgradeMaker = Economy.BiggerBatchPrice,
+            priceOfInstantDelivery = Economy.InstantBatchPrice,
             makerSprite = Assets.Sprite("prizes/maker-locked"),
         });
         AddUpgrade(map.Dialogs, map.Ui);
@@ -62,8 +59,8 @@ public static class CupcakeKit
         pill.Label("Caption", "Cupcakes a batch", -30, -1, 200, 20).Aligned(Align.Start);
         ui.textForCupCakeDelivery = pill.Label("Number", "0", 104, -1, 52, 26, Palette.Gold).Aligned(Align.End);
         ui.fillerOfCupCakeDelivery = inset.ProgressBar("Upgrades", 84, 62, 300);
-        ui.increaseDeliveryOFCupCakeButton =
-            dialog.Choice("Buy", $"{UpgradePrice} Gems", 0).WithIcon("ui/gem").OnTap(ui.clickOnIncreaseDeliveryCupCake).Button;
+        ui.increaseDeliveryOFCupCakeButton = dialog.Choice("Buy", $"{Economy.BiggerBatchPrice} Gems", 0).WithIcon("ui/gem")
+            .OnTap(ui.clickOnIncreaseDeliveryCupCake).Button;
     }
 
     private static void AddDelivery(SceneObject layer, UpgradesAndLevelUI ui, CupCakeHandler maker)
@@ -71,7 +68,8 @@ public static class CupcakeKit
         var dialog = ui.deliverCupCake = layer.Dialog("Delivery Dialog", "Can't Wait?", Width, Height);
         var inset = Subject(dialog, ui, "prizes/maker", "Get this batch of cupcakes right now!");
         maker.textForMakerTimer = [inset.Counter("Time", "ui/clock", 92, 40, 220)];
-        dialog.Choice("Buy", $"{DeliveryPrice} Gems", 0).WithIcon("ui/gem").OnTap(ui.clickOnInstantCupCakeDelivery);
+        dialog.Choice("Buy", $"{Economy.InstantBatchPrice} Gems", 0).WithIcon("ui/gem")
+            .OnTap(ui.clickOnInstantCupCakeDelivery);
     }
 
     private static SceneObject Subject(SceneObject dialog, UI ui, string sprite, string words)

@@ -3,10 +3,6 @@ namespace Velmorra.Content;
 /// <summary>The lives bar and the dialog that it opens.</summary>
 public static class LivesKit
 {
-    private const int MostLives = 5;
-    private const int MinutesPerLife = 20;
-    private const int GemsPerLife = 10;
-
     public static void Add(MapScene map)
     {
         // It starts before the hub, which must find the lives that came back while the player was away.
@@ -14,9 +10,9 @@ public static class LivesKit
         {
             StartOrder = -1,
             ui = map.Ui,
-            energyBuyAndAdd = MostLives,
-            energyRefillTimer = MinutesPerLife,
-            gemsPerEnergy = GemsPerLife,
+            energyBuyAndAdd = Economy.MostLives,
+            energyRefillTimer = Economy.MinutesPerLife,
+            gemsPerEnergy = Economy.LifePrice,
         });
 
         var button = map.Hud.Child("Lives", -530, MapScene.TopRow).Sized(176, 56).OnTap(lives.clickOnBuyEnergyDialogue);
@@ -31,7 +27,7 @@ public static class LivesKit
     {
         var dialog = lives.energyBuyDialogue = layer.Dialog("Lives Dialog", "Energy", 640, 450);
         var inset = dialog.Inset("Subject", -72, 164);
-        lives.hearts = [.. Enumerable.Range(0, MostLives).Select(Heart)];
+        lives.hearts = [.. Enumerable.Range(0, Economy.MostLives).Select(Heart)];
         var pill = inset.Panel("Refill", "ui/pill", 0, 48, 340, 44);
         pill.Icon("Icon", "ui/clock", -160, 0, 54);
         lives.textForEnergyRefillTimer = pill.Label("Time", "", 16, -1, 280, 22);

@@ -3,8 +3,6 @@ namespace Velmorra.Content;
 /// <summary>The prize wheel's button, its dialog and the panel on which a prize is claimed.</summary>
 public static class WheelKit
 {
-    private const int CooldownMinutes = 8 * 60;
-    private const int Price = 15;
     private const float SideX = 256;
 
     /// <summary>
@@ -26,8 +24,8 @@ public static class WheelKit
         var wheel = map.Hub.spinWheel = map.Controllers.Add(new SpinWheel
         {
             ui = map.Ui,
-            timer = CooldownMinutes,
-            priceOFSpinWheel = Price,
+            timer = Economy.MinutesPerFreeSpin,
+            priceOFSpinWheel = Economy.SpinPrice,
             prize_Sprites = Assets.Sprites(Prizes.Select(prize => prize.Goods.Icon)),
             rewards = [.. Prizes.Select(prize => prize.Amount)],
             prizeNames = [.. Prizes.Select(prize => prize.Goods.Name)],
@@ -79,7 +77,7 @@ public static class WheelKit
         var paid = button.Child("Paid", 0, -4);
         paid.Label("Caption", "Spin", -60, 0, 120, 40);
         paid.Icon("Gem", "ui/gem", 30, 0, 50);
-        paid.Label("Price", $"{Price}", 88, 0, 70, 40);
+        paid.Label("Price", $"{Economy.SpinPrice}", 88, 0, 70, 40);
         wheel.shownWhenFree = [.. wheel.shownWhenFree, free, button.Label("Caption", "Spin Free", 0, -4, 260, 40).Object];
         wheel.shownInCooldown = [cooldown, paid];
     }

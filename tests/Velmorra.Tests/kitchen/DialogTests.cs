@@ -38,8 +38,8 @@ public sealed class DialogTests
     }
 
     [Theory]
-    [InlineData(40, 25, 10)]
-    [InlineData(14, 14, 0)]
+    [InlineData(120, 70, 10)]
+    [InlineData(49, 49, 0)]
     public void Hammering_the_candy_button_buys_once_or_not_at_all(int gems, int gemsLeft, int candies)
     {
         using var game = CandyKitchen();

@@ -20,8 +20,8 @@ public sealed class AchievementTests
     {
         using var game = Play.Map(prepare: game =>
         {
-            game.Store.SetInt("Good Day!", 200);
-            game.Store.SetInt("Bonus Customer", 200);
+            game.Store.SetInt("Good Day!", 300);
+            game.Store.SetInt("Bonus Customer", 300);
         });
         var (coins, gems) = Purse(game);
         Open(game);
@@ -29,8 +29,8 @@ public sealed class AchievementTests
         var place = game.Find("Good Day!/Claim").Position;
         game.TapAt(place);
         game.TapAt(place);
-        Assert.Equal((coins + 500, gems + 11), Purse(game));
-        Assert.Equal($"{coins + 500}", game.The<UpgradesAndLevelUI>().textForCoins[0].Value);
+        Assert.Equal((coins + 250, gems + 20), Purse(game));
+        Assert.Equal($"{coins + 250}", game.The<UpgradesAndLevelUI>().textForCoins[0].Value);
 
         game.Restart(killed: true);
         game.OpenMap();
@@ -45,7 +45,7 @@ public sealed class AchievementTests
     [InlineData("Missions", "Being Lazy")]
     public void The_last_row_of_a_tab_is_claimed_after_scrolling_to_it(string tab, string name)
     {
-        using var game = Play.Map(prepare: game => game.Store.SetInt(name, 100_000));
+        using var game = Play.Map(prepare: game => game.Store.SetInt(name, 1_000_000));
         Open(game);
         game.Tap($"{tab} Tab");
         game.Step();

@@ -74,6 +74,17 @@ public sealed class BoostTests
         Assert.Equal(advised, game.All<Boosts>().Where(boost => boost.Recomended.IsActive).Select(boost => boost.title));
     }
 
+    [Fact]
+    public void Every_boost_is_recommended_somewhere_but_never_before_the_player_has_unlocked_it()
+    {
+        using var game = Play.Map();
+        Assert.All(game.All<Boosts>(), boost =>
+        {
+            var firstLevel = boost.recomendedLevels.Min(tip => int.Parse(tip.Split('-')[0]));
+            Assert.True(firstLevel - 1 > boost.Kind.LockedUpTo, $"{boost.title} is recommended on level {firstLevel}.");
+        });
+    }
+
     private static void Revisit(GameDriver game, int gems)
     {
         game.Store.SetInt(GameConstants.totalGems, gems);
