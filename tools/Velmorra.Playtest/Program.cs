@@ -8,8 +8,10 @@ internal static class Program
         {
             case ["gallery", var folder, .. var only]:
                 return new Gallery(folder).Write(only.FirstOrDefault("")) == 0 ? 0 : 1;
+            case ["campaign", .. var options] when Campaign.Parse(options) is { } campaign:
+                return campaign.Play(Console.Out) ? 0 : 1;
             default:
-                Console.Error.WriteLine("usage: gallery FOLDER [TOUR]");
+                Console.Error.WriteLine($"usage: gallery FOLDER [TOUR]\n       campaign {Campaign.Usage}");
                 return 2;
         }
     }

@@ -1,0 +1,65 @@
+namespace Velmorra.Playtest;
+
+/// <summary>The proof that the levels can be won, and not for nothing: every player's run, and what is asked of each.</summary>
+public sealed record Campaign
+{
+    public const string Usage = "[--player steady|no-upgrades|idle] [--seed N] [--to LEVEL] [--plays FILE.csv]";
+
+    private static readonly Player[] Players =
+    [
+        new(SteadyCareer.Player, Seeds: [1, 2, 3], (seed, lastLevel) => Follow(new SteadyCareer(seed), lastLevel)),
+        new(Placements.NoUpgradesPlayer, Seeds: [1], Placements.NoUpgrades),
+        new(Placements.IdlePlayer, Seeds: [1], Placements.Idle),
+    ];
+
+    private string? OnlyPlayer { get; init; }
+
+    private int? OnlySeed { get; init; }
+
+    private int LastLevel { get; init; } = SubLevel.Levels;
+
+    private string? PlaysFile { get; init; }
+
+    /// <summary>Null when the options make no sense.</summary>
+    public static Campaign? Parse(string[] options) => options.Chunk(2).Aggregate((Campaign?)new Campaign(), (campaign, option) =>
+        campaign is null ? null : option switch
+        {
+            ["--player", var name] when Players.Any(player => player.Name == name) => campaign with { OnlyPlayer = name },
+            ["--seed", var text] when int.TryParse(text, out var seed) => campaign with { OnlySeed = seed },
+            ["--to", var text] when int.TryParse(text, out var level) && level is >= 1 and <= SubLevel.Levels =>
+                campaign with { LastLevel = level },
+            ["--plays", var file] => campaign with { PlaysFile = file },
+            _ => null,
+        });
+
+    /// <summary>Returns whether every player did what is asked of it.</summary>
+    public bool Play(TextWriter output)
+    {
+        var started =
+            from player in Players
+            where player.Name == (OnlyPlayer ?? player.Name)
+            from seed in OnlySeed is { } only ? [only] : player.Seeds
+            select Task.Factory.StartNew(() => player.Play(seed, LastLevel), TaskCreationOptions.LongRunning);
+        var runs = Task.WhenAll(started).GetAwaiter().GetResult();
+        Array.ForEach(runs, run => Report.WriteTable(output, run));
+        if (PlaysFile is not null)
+        {
+            File.WriteAllLines(PlaysFile, Report.Plays(runs));
+        }
+
+        // The first player has the last word, with its worst seed.
+        var wins = runs.Where(run => run.Player == runs[0].Player).Min(run => run.Wins);
+        output.WriteLine($"won {wins} of {LastLevel * SubLevel.Parts}");
+        return runs.All(run => run.Misses.Count == 0);
+    }
+
+    private static Run Follow(Career career, int lastLevel)
+    {
+        using (career)
+        {
+            return career.Play(lastLevel);
+        }
+    }
+
+    private sealed record Player(string Name, int[] Seeds, Func<int, int, Run> Play);
+}

@@ -1,0 +1,63 @@
+namespace Velmorra.Playtest;
+
+/// <summary>
+/// Spends coins in the upgrade window of the restaurant that is about to be played: on stations, the cheapest first, and
+/// when none is left, on the price that adds most to what has been ordered lately. It saves up rather than buy second best.
+/// </summary>
+public sealed class Shopper(GameDriver game, Navigator navigator)
+{
+    /// <summary>How much of the orders seen so far is still remembered after one more play.</summary>
+    private const double Memory = 0.9;
+
+    private readonly Dictionary<Tunable, double> demand = [];
+
+    /// <summary>Every step bought, with its restaurant's number.</summary>
+    public List<(int Restaurant, string Name, int Coins)> Purchases { get; } = [];
+
+    /// <summary>Takes note of the dishes that a play's customers asked for.</summary>
+    public void Remember(Table table, IEnumerable<string> dishes)
+    {
+        foreach (var price in demand.Keys)
+        {
+            demand[price] *= Memory;
+        }
+
+        var prices = table.itemManager.items.Select(item => item.Ingredient)
+            .Concat(table.makerManager.makers.Select(maker => maker.Template.Find<ReadyToServeItems>()?.Ingredient))
+            .OfType<Ingredient>().ToLookup(ingredient => ingredient.Name, ingredient => ingredient.Price);
+        foreach (var price in dishes.SelectMany(dish => Recipe.ItemsOf[dish]).SelectMany(item => prices[item].Take(1)))
+        {
+            demand[price] = demand.GetValueOrDefault(price) + 1;
+        }
+    }
+
+    /// <summary>From a level's target screen into its window, if the screen offers that, and back.</summary>
+    public void Shop(int level)
+    {
+        if (!navigator.Map.upgradeButton.IsActive)
+        {
+            return;
+        }
+
+        navigator.Press(navigator.Map.upgradeButton);
+        navigator.Pause();
+        while (Wanted() is { } item && PriceOf(item) is var price && price <= navigator.Coins)
+        {
+            navigator.Press(item.Object);
+            navigator.Press("Upgrade Dialog/Buy");
+            Purchases.Add((item.tableNumber + 1, item.nameOfItem, price));
+            navigator.Pause();
+        }
+
+        navigator.OpenTarget(level);
+    }
+
+    private static int PriceOf(UpgradeItems item) => Navigator.NumberIn(item.coinsInfoText);
+
+    private UpgradeItems? Wanted()
+    {
+        var offers = game.All<UpgradeItems>().FindAll(item => item.coinsInfoText.Object.IsActive);
+        return offers.Where(item => item.Kind is MoreStations).MinBy(PriceOf) ?? offers.MaxBy(item =>
+            demand.GetValueOrDefault(((PriceRaise)item.Kind).Raises) * item.effectFactor / Math.Max(1, PriceOf(item)));
+    }
+}

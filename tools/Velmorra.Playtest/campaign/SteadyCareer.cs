@@ -1,0 +1,45 @@
+namespace Velmorra.Playtest;
+
+/// <summary>
+/// Must win every sub-level within three tries, on earned coins alone. It takes them in order. One that it has lost waits
+/// for two more upgrades, and its last try until there is nothing else to play in the restaurant.
+/// </summary>
+public sealed class SteadyCareer(int seed) : Career(Skill.Steady, seed)
+{
+    public const string Player = "steady";
+    private const int MostTries = 3;
+    private const int PurchasesBeforeSecondTry = 2;
+
+    protected override string Name => Player;
+
+    protected override SubLevel? Choose(List<SubLevel> open)
+    {
+        var left = open.FindAll(subLevel => TriesAt(subLevel) < MostTries);
+        return left.Where(subLevel => WagonOf(subLevel).sceneName == WagonOf(left[0]).sceneName)
+            .OrderBy(subLevel => IsPutOff(subLevel) ? TriesAt(subLevel) : 0).Cast<SubLevel?>().FirstOrDefault();
+    }
+
+    protected override void Cook(Table table, int kitchenSeed, Func<bool> isUnderDialog) =>
+        new Cook(Game, Skill.Steady, kitchenSeed).PlayUntil(isUnderDialog);
+
+    protected override IEnumerable<string> Misses(int lastLevel)
+    {
+        var unwon = SubLevel.All.Where(subLevel => subLevel.Level <= lastLevel && !HasWon(subLevel)).ToList();
+        foreach (var tries in Plays.GroupBy(play => play.SubLevel).Where(tries => unwon.Contains(tries.Key)))
+        {
+            yield return $"lost {tries.Key}: {string.Join(", ", tries.Select(play => play.Score))}";
+        }
+
+        if (unwon.FindAll(subLevel => TriesAt(subLevel) == 0) is [var first, ..] unreached)
+        {
+            yield return $"never got to {unreached.Count} sub-levels, of which the first is {first}";
+        }
+    }
+
+    private bool IsPutOff(SubLevel subLevel) => TriesAt(subLevel) switch
+    {
+        0 => false,
+        1 => PurchasesSinceTry(subLevel) < PurchasesBeforeSecondTry,
+        _ => true,
+    };
+}
