@@ -3,11 +3,13 @@ namespace Velmorra.Playtest;
 /// <summary>The proof that the levels can be won, and not for nothing: every player's run, and what is asked of each.</summary>
 public sealed record Campaign
 {
-    public const string Usage = "[--player steady|no-upgrades|idle] [--seed N] [--to LEVEL] [--plays FILE.csv]";
+    public const string Usage =
+        "[--player steady|casual|no-upgrades|idle] [--seed N] [--to LEVEL] [--plays FILE.csv] [--plot FILE.svg]";
 
     private static readonly Player[] Players =
     [
-        new(SteadyCareer.Player, Seeds: [1, 2, 3], (seed, lastLevel) => Follow(new SteadyCareer(seed), lastLevel)),
+        new(SteadyCareer.Player, Seeds: [1, 2, 3], (seed, lastLevel) => Follow(new SteadyCareer(seed, lastLevel))),
+        new(CasualCareer.Player, Seeds: [1], (seed, lastLevel) => Follow(new CasualCareer(seed, lastLevel))),
         new(Placements.NoUpgradesPlayer, Seeds: [1], Placements.NoUpgrades),
         new(Placements.IdlePlayer, Seeds: [1], Placements.Idle),
     ];
@@ -20,6 +22,8 @@ public sealed record Campaign
 
     private string? PlaysFile { get; init; }
 
+    private string? PlotFile { get; init; }
+
     /// <summary>Null when the options make no sense.</summary>
     public static Campaign? Parse(string[] options) => options.Chunk(2).Aggregate((Campaign?)new Campaign(), (campaign, option) =>
         campaign is null ? null : option switch
@@ -29,6 +33,7 @@ public sealed record Campaign
             ["--to", var text] when int.TryParse(text, out var level) && level is >= 1 and <= SubLevel.Levels =>
                 campaign with { LastLevel = level },
             ["--plays", var file] => campaign with { PlaysFile = file },
+            ["--plot", var file] => campaign with { PlotFile = file },
             _ => null,
         });
 
@@ -47,17 +52,22 @@ public sealed record Campaign
             File.WriteAllLines(PlaysFile, Report.Plays(runs));
         }
 
+        if (PlotFile is not null)
+        {
+            File.WriteAllText(PlotFile, Plot.Draw(runs));
+        }
+
         // The first player has the last word, with its worst seed.
         var wins = runs.Where(run => run.Player == runs[0].Player).Min(run => run.Wins);
         output.WriteLine($"won {wins} of {LastLevel * SubLevel.Parts}");
         return runs.All(run => run.Misses.Count == 0);
     }
 
-    private static Run Follow(Career career, int lastLevel)
+    private static Run Follow(Career career)
     {
         using (career)
         {
-            return career.Play(lastLevel);
+            return career.Play();
         }
     }
 

@@ -7,9 +7,10 @@ public abstract class Career : IDisposable
     private readonly int[] stars = new int[SubLevel.Levels + 1];
     private readonly Dictionary<SubLevel, int> purchasesAtLastTry = [];
 
-    protected Career(Skill skill, int seed)
+    protected Career(Skill skill, int seed, int lastLevel)
     {
         this.seed = seed;
+        LastLevel = lastLevel;
         Game = new GameDriver(seed, fresh => fresh.UsesHouseAds = true);
         Navigator = new Navigator(Game, skill);
         Shopper = new Shopper(Game, Navigator);
@@ -18,6 +19,8 @@ public abstract class Career : IDisposable
     public GameDriver Game { get; }
 
     public List<PlayResult> Plays { get; } = [];
+
+    protected int LastLevel { get; }
 
     protected Navigator Navigator { get; }
 
@@ -28,13 +31,13 @@ public abstract class Career : IDisposable
     protected virtual string Notes => $"{Shopper.Purchases.Count} upgrades, {Navigator.Breaks} waits for lives";
 
     /// <summary>A fault of the game ends the run, as a miss.</summary>
-    public Run Play(int lastLevel = SubLevel.Levels)
+    public Run Play()
     {
         List<string> faults = [];
         try
         {
             Navigator.ReachMap();
-            while (Choose([.. OpenSubLevels().Where(open => open.Level <= lastLevel)]) is { } next)
+            while (Choose([.. OpenSubLevels().Where(open => open.Level <= LastLevel)]) is { } next)
             {
                 Play(next);
             }
@@ -44,7 +47,7 @@ public abstract class Career : IDisposable
             faults.Add($"stopped after {Plays.LastOrDefault()?.SubLevel}: {fault}");
         }
 
-        return new Run(Name, seed, Plays, [.. faults, .. Misses(lastLevel)], Notes);
+        return new Run(Name, seed, Plays, [.. faults, .. Misses()], Notes);
     }
 
     public void Dispose()
@@ -56,7 +59,7 @@ public abstract class Career : IDisposable
     /// <summary>What to play next of what the map has open, which is in the order of the line; null to stop.</summary>
     protected abstract SubLevel? Choose(List<SubLevel> open);
 
-    protected abstract IEnumerable<string> Misses(int lastLevel);
+    protected abstract IEnumerable<string> Misses();
 
     /// <summary>Plays until the level is won or as good as lost, asking <paramref name="isUnderDialog"/> every frame.</summary>
     protected abstract void Cook(Table table, int kitchenSeed, Func<bool> isUnderDialog);

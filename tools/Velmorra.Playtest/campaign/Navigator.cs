@@ -60,12 +60,6 @@ public sealed class Navigator(GameDriver game, Skill skill)
         () => game.SceneName == SceneNames.Map && game.CanTap(Map.playButton) && Map.levelNumber == level,
         () => IsOnMap ? Approach(Wagons[level - 1].Object) : WayOut());
 
-    /// <summary>From anywhere to the dialog that a button of the map opens.</summary>
-    public void OpenDialog(string button, string dialog) => Pursue(
-        dialog,
-        () => game.SceneName == SceneNames.Map && game.CanTap(game.Find($"{dialog}/Close")),
-        () => IsOnMap ? game.Find(button) : WayOut());
-
     /// <summary>From the target screen into the kitchen.</summary>
     public void StartLevel()
     {
@@ -76,15 +70,31 @@ public sealed class Navigator(GameDriver game, Skill skill)
 
     public void Press(string path) => Press(game.Find(path));
 
-    /// <summary>Taps something as soon as it is within reach. Only ad cards are cleared out of its way.</summary>
+    /// <summary>Taps something as soon as it is within reach.</summary>
     public void Press(SceneObject target)
     {
         do
         {
-            Pursue(target.Path, () => game.CanTap(target), AdToClose);
+            Await(target);
         }
-        while (!TapAfterPause(target));
+        while (!TryPress(target));
     }
+
+    /// <summary>Taps something after a <see cref="Pause"/>, if it is within reach by then.</summary>
+    public bool TryPress(SceneObject target)
+    {
+        Pause();
+        if (!game.CanTap(target))
+        {
+            return false;
+        }
+
+        game.TapAt(target.Position);
+        return true;
+    }
+
+    /// <summary>Waits until something is within reach. Only ad cards are cleared out of its way.</summary>
+    public void Await(SceneObject target) => Pursue(target.Path, () => game.CanTap(target), AdToClose);
 
     /// <summary>The time between two taps, which is also long enough to notice what is new.</summary>
     public void Pause() => game.Wait(Math.Max(skill.TapSeconds, skill.NoticeSeconds));
@@ -101,23 +111,11 @@ public sealed class Navigator(GameDriver game, Skill skill)
 
             if (nextTap() is { } target)
             {
-                TapAfterPause(target);
+                TryPress(target);
             }
 
             game.Wait(GlanceSeconds);
         }
-    }
-
-    private bool TapAfterPause(SceneObject target)
-    {
-        Pause();
-        if (!game.CanTap(target))
-        {
-            return false;
-        }
-
-        game.TapAt(target.Position);
-        return true;
     }
 
     /// <summary>The wagon, once there is a life to play it with and it is in view; until then, sees to that.</summary>

@@ -1,7 +1,7 @@
 namespace Velmorra.Playtest;
 
 /// <summary>A level and one of its three parts, both counted from 1.</summary>
-public readonly record struct SubLevel(int Level, int Part)
+public sealed record SubLevel(int Level, int Part)
 {
     public const int Levels = 120;
     public const int Parts = Game.Level.SubLevelCount;
@@ -12,15 +12,20 @@ public readonly record struct SubLevel(int Level, int Part)
     public override string ToString() => $"{Level}-{Part}";
 }
 
+/// <summary>What a target counts, in the order of the kitchen's task numbers.</summary>
+public enum Goal
+{
+    Coins,
+    Dishes,
+    Thumbs,
+}
+
 /// <summary>One try at a sub-level.</summary>
 /// <param name="Restaurant">Counted from 1.</param>
-/// <param name="Goal">What the target counts.</param>
 /// <param name="BrokeSideTarget">Whether the side target ended the play.</param>
 public sealed record PlayResult(
-    SubLevel SubLevel, int Restaurant, bool IsWon, string Goal, int Achieved, int Target, bool BrokeSideTarget, double Seconds)
+    SubLevel SubLevel, int Restaurant, bool IsWon, Goal Goal, int Achieved, int Target, bool BrokeSideTarget, double Seconds)
 {
-    private static readonly string[] Goals = ["coins", "dishes", "thumbs"];
-
     public int Try { get; init; } = 1;
 
     public int Earned { get; init; }
@@ -39,12 +44,14 @@ public sealed record PlayResult(
     /// <summary>How far over the target, as a share of it.</summary>
     public double Margin => (double)Achieved / Target - 1;
 
-    public string Score => $"{Achieved}/{Target} {Goal}{(BrokeSideTarget ? " (side target)" : "")}";
+    public string Unit => Goal.ToString().ToLowerInvariant();
+
+    public string Score => $"{Achieved}/{Target} {Unit}{(BrokeSideTarget ? " (side target)" : "")}";
 
     /// <summary>Reads a kitchen whose play is over.</summary>
     public static PlayResult Of(Table table, double seconds) => new(
         new SubLevel(table.levelNumber, table.subLevelNumber + 1), table.gpNumber + 1, table.isSucceeded,
-        Goals[table.currentTask], table.Achieved, table.Target, table.IsSideTargetPending, seconds);
+        (Goal)table.currentTask, table.Achieved, table.Target, table.IsSideTargetPending, seconds);
 }
 
 /// <summary>All that one player did on one seed.</summary>

@@ -29,7 +29,7 @@ public static class Report
     /// <summary>Every play in the order of playing, as comma-separated values.</summary>
     public static IEnumerable<string> Plays(IEnumerable<Run> runs) => runs
         .SelectMany(run => run.Plays, (run, play) =>
-            $"{run.Player},{run.Seed},{play.Restaurant},{play.SubLevel},{play.Try},{Verdict(play)},{play.Goal},{play.Achieved},"
+            $"{run.Player},{run.Seed},{play.Restaurant},{play.SubLevel},{play.Try},{Verdict(play)},{play.Unit},{play.Achieved},"
             + $"{play.Target},{play.Seconds:0},{play.Earned},{play.Spent},{play.Purse},{play.Upgrades},{play.Bought}")
         .Prepend("player,seed,restaurant,level,try,verdict,goal,achieved,target,seconds,earned,spent,purse,upgrades,bought");
 

@@ -4,7 +4,7 @@ namespace Velmorra.Playtest;
 /// Must win every sub-level within three tries, on earned coins alone. It takes them in order. One that it has lost waits
 /// for two more upgrades, and its last try until there is nothing else to play in the restaurant.
 /// </summary>
-public sealed class SteadyCareer(int seed) : Career(Skill.Steady, seed)
+public sealed class SteadyCareer(int seed, int lastLevel) : Career(Skill.Steady, seed, lastLevel)
 {
     public const string Player = "steady";
     private const int MostTries = 3;
@@ -16,15 +16,15 @@ public sealed class SteadyCareer(int seed) : Career(Skill.Steady, seed)
     {
         var left = open.FindAll(subLevel => TriesAt(subLevel) < MostTries);
         return left.Where(subLevel => WagonOf(subLevel).sceneName == WagonOf(left[0]).sceneName)
-            .OrderBy(subLevel => IsPutOff(subLevel) ? TriesAt(subLevel) : 0).Cast<SubLevel?>().FirstOrDefault();
+            .MinBy(subLevel => IsPutOff(subLevel) ? TriesAt(subLevel) : 0);
     }
 
     protected override void Cook(Table table, int kitchenSeed, Func<bool> isUnderDialog) =>
         new Cook(Game, Skill.Steady, kitchenSeed).PlayUntil(isUnderDialog);
 
-    protected override IEnumerable<string> Misses(int lastLevel)
+    protected override IEnumerable<string> Misses()
     {
-        var unwon = SubLevel.All.Where(subLevel => subLevel.Level <= lastLevel && !HasWon(subLevel)).ToList();
+        var unwon = SubLevel.All.Where(subLevel => subLevel.Level <= LastLevel && !HasWon(subLevel)).ToList();
         foreach (var tries in Plays.GroupBy(play => play.SubLevel).Where(tries => unwon.Contains(tries.Key)))
         {
             yield return $"lost {tries.Key}: {string.Join(", ", tries.Select(play => play.Score))}";
