@@ -16,8 +16,11 @@ public sealed class CasualCareer(int seed, int lastLevel) : Career(Skill.Casual,
     /// <summary>An extension is not wasted on a play that is further than this from its target.</summary>
     private const double WorthExtending = 0.6;
 
-    /// <summary>For so many plays after a loss, the player is keen enough on upgrades to watch the videos that pay coins.</summary>
+    /// <summary>For so many plays after a loss, the player watches the videos that pay coins.</summary>
     private const int KeenPlays = 2;
+
+    /// <summary>When stuck, the player watches videos for the gems of a few boosts.</summary>
+    private const int GemsWanted = 80, MostVideosInARow = 6;
 
     private int videos, boosts, treats, extensions, secondChances;
 
@@ -52,6 +55,12 @@ public sealed class CasualCareer(int seed, int lastLevel) : Career(Skill.Casual,
     /// <summary>One more boost for every try lost, beginning with what would have helped last time.</summary>
     protected override void Prepare(SubLevel subLevel)
     {
+        if (TriesAt(subLevel) >= TriesBeforeLeaving && Navigator.Gems < GemsWanted)
+        {
+            WatchForGems();
+            Navigator.OpenTarget(subLevel.Level);
+        }
+
         var last = Plays.FindLast(play => play.SubLevel == subLevel);
         var unlocked = Navigator.Map.boostManager.boosts.Where(boost => !boost.padlock.IsActive);
         foreach (var boost in unlocked.OrderByDescending(boost => UseOf(boost, last)).Take(TriesAt(subLevel)))
@@ -149,6 +158,18 @@ public sealed class CasualCareer(int seed, int lastLevel) : Career(Skill.Casual,
         Navigator.Press(use);
         Navigator.Pause();
         return true;
+    }
+
+    private void WatchForGems()
+    {
+        Navigator.OpenDialog("Shop Button", "Shop Dialog");
+        Navigator.Press("Gems Tab");
+        var watch = Game.Find("Video Offer/Watch Video");
+        for (var seen = 0; seen < MostVideosInARow && Navigator.Gems < GemsWanted; seen++, videos++)
+        {
+            Navigator.Press(watch);
+            Navigator.Await(watch);
+        }
     }
 
     private void WatchForCoins()

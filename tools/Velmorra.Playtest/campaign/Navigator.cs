@@ -60,6 +60,12 @@ public sealed class Navigator(GameDriver game, Skill skill)
         () => game.SceneName == SceneNames.Map && game.CanTap(Map.playButton) && Map.levelNumber == level,
         () => IsOnMap ? Approach(Wagons[level - 1].Object) : WayOut());
 
+    /// <summary>From anywhere to the dialog that a button of the map opens.</summary>
+    public void OpenDialog(string button, string dialog) => Pursue(
+        dialog,
+        () => game.SceneName == SceneNames.Map && game.CanTap(game.Find($"{dialog}/Close")),
+        () => IsOnMap ? game.Find(button) : WayOut());
+
     /// <summary>From the target screen into the kitchen.</summary>
     public void StartLevel()
     {

@@ -8,7 +8,7 @@ public sealed class Plot
     private const int Width = 1200, Height = 720;
     private const int Left = 72, Right = Width - 24;
     private const int MarginTop = 72, CoinsTop = 440, MarginHeight = 290, CoinsHeight = 230;
-    private const double LeastMargin = -0.75, MostMargin = 1, MarginStep = 0.25;
+    private const double LeastMargin = -0.5, MostMargin = 1.25, MarginStep = 0.25;
     private const int LevelStep = 10;
 
     /// <summary>The other players are drawn as the mean of so many levels on either side.</summary>
@@ -28,7 +28,8 @@ public sealed class Plot
         plot.DrawMargins(runs.DistinctBy(run => run.Player).Skip(1).Where(run => run.Wins > 0));
         plot.DrawCoins();
         return $"""
-            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {Width} {Height}" font-family="sans-serif" font-size="13">
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {Width} {Height}"
+              font-family="sans-serif" font-size="13" stroke="none">
             <rect width="{Width}" height="{Height}" fill="white"/>
             {plot.svg}</svg>
 
