@@ -1,22 +1,27 @@
 namespace Velmorra.Content;
 
 /// <summary>A value that moves evenly from a restaurant's easiest sub-level (pressure 0) to its hardest (pressure 1).</summary>
-public readonly record struct LevelCurve(double Easiest, double Hardest)
+/// <param name="From">The pressure up to which it stays at its easiest.</param>
+public readonly record struct LevelCurve(double Easiest, double Hardest, double From = 0)
 {
-    public double At(double pressure) => Easiest + (Hardest - Easiest) * pressure;
+    public double At(double pressure) => Easiest + (Hardest - Easiest) * Math.Max(0, pressure - From) / (1 - From);
 }
 
-/// <summary>How a restaurant gets harder.</summary>
-/// <param name="Seconds">The clock, and about how long a customer-count sub-level lasts.</param>
-/// <param name="SecondsPerDish">The pace asked of the player.</param>
+/// <summary>How a restaurant gets harder. A target is what a player with these hands and this kitchen serves in time.</summary>
+/// <param name="Seconds">The clock, and about how long a customer-count sub-level takes to win.</param>
+/// <param name="TapSeconds">The pace asked of the player's fingers.</param>
+/// <param name="StationSpeed">How many times faster than new the stoves and machines are expected to be.</param>
+/// <param name="PricesBought">The part of the price upgrades that a coins target expects.</param>
 /// <param name="OrderSize">The mean number of dishes in an order, 1 to 3.</param>
-/// <param name="Patience">A three-dish customer's seconds. Two dishes get half, one a third; anger comes halfway.</param>
-/// <param name="Share">The part of a customer-count sub-level's orders that its target asks for.</param>
-/// <param name="Markup">How far the player's upgrades are expected to have raised the prices.</param>
+/// <param name="SpecialCards">The special's extra cards in a deck that has two for each line of dishes.</param>
+/// <param name="Patience">How many dishes, at the asked pace, a three-dish customer lets go by.</param>
+/// <param name="Share">The part of all orders that the target asks for.</param>
 public sealed record Difficulty(
     LevelCurve Seconds,
-    LevelCurve SecondsPerDish,
+    LevelCurve TapSeconds,
+    LevelCurve StationSpeed,
+    LevelCurve PricesBought,
     LevelCurve OrderSize,
+    LevelCurve SpecialCards,
     LevelCurve Patience,
-    LevelCurve Share,
-    LevelCurve Markup);
+    LevelCurve Share);

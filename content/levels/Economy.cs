@@ -9,11 +9,11 @@ public sealed record Award(int Target, int Coins, int Gems);
 /// </summary>
 public static class Economy
 {
-    /// <summary>Each step adds two seconds, so the serves of a combo may be 2.5, 4.5 and then 6.5 seconds apart.</summary>
+    /// <summary>Each step adds two seconds, so the serves of a combo may be 2.5 and then 4.5 seconds apart.</summary>
     public const float ComboSeconds = 0.5f;
 
-    /// <summary>An unbroken combo of three steps doubles the takings. Each further step would add half of them again.</summary>
-    public const int ComboSteps = 3;
+    /// <summary>An unbroken combo adds half of the takings for each step after the first. A third would make coins plentiful.</summary>
+    public const int ComboSteps = 2;
 
     // A pack of boosts costs about a fifth less than its boosts bought one by one.
     public const int BoostsPerPack = 3;
@@ -52,11 +52,11 @@ public static class Economy
 
     public static Award BonusCustomer { get; } = new(Target: 300, Coins: 200, Gems: 15);
 
-    public static Award CustomersSatisfaction { get; } = new(Target: 10_000, Coins: 300, Gems: 20);
+    public static Award CustomersSatisfaction { get; } = new(Target: 5000, Coins: 300, Gems: 20);
 
     public static Award PopularRestaurant { get; } = new(Target: 1500, Coins: 500, Gems: 40);
 
-    public static Award RewardedChef { get; } = new(Target: 150_000, Coins: 750, Gems: 60);
+    public static Award RewardedChef { get; } = new(Target: 60_000, Coins: 750, Gems: 60);
 
     public static Award FamousRestaurant { get; } = new(Target: 6000, Coins: 1000, Gems: 100);
 

@@ -109,7 +109,8 @@ public static class GameDataCheck
         var isGuided = lesson is { IsGuided: true };
         var underTheHand = lesson is null ? [] : record.Customers.Take(isGuided ? record.Customers.Count : 1).ToArray();
         var dishes = record.Customers.SelectMany(order => order).ToArray();
-        var takings = dishes.Sum(dish => restaurant.Menu.FirstOrDefault(entry => entry.Id == dish)?.Price ?? 0);
+        var takings = dishes.SelectMany(id => restaurant.Menu.Where(dish => dish.Id == id))
+            .Sum(dish => record.Time > 0 ? dish.Price : dish.TopPrice);
         var targets = new[] { record.Coins, record.Dishes, record.ThumbsUp }.Count(target => target > 0);
 
         (bool Broken, string Key, string Fault)[] rules =

@@ -9,7 +9,6 @@ internal sealed class OrderDealer
     public const int LargestOrder = 3;
 
     private const int CardsPerLine = 2;
-    private const int CardsOfTheSpecial = 1;
     private const int CardsOfANewDish = 2;
     private const int LevelsADishIsNew = 2;
 
@@ -23,7 +22,7 @@ internal sealed class OrderDealer
     private double dishesOwed;
     private ulong state;
 
-    public OrderDealer(RestaurantPlan restaurant, int level, int subLevel, double meanSize)
+    public OrderDealer(RestaurantPlan restaurant, int level, int subLevel, double meanSize, int specialCards)
     {
         // Seeded per sub-level, so that tuning one leaves every other as it was.
         state = (ulong)(level * LevelPlan.SubLevelCount + subLevel);
@@ -34,16 +33,26 @@ internal sealed class OrderDealer
         var newest = menu.MaxBy(dish => dish.From)!;
         extraCards = newest.From > restaurant.FirstLevel && level - newest.From < LevelsADishIsNew
             ? [.. Enumerable.Repeat(newest, CardsOfANewDish)]
-            : [.. Enumerable.Repeat(menu[Below(menu.Length)], CardsOfTheSpecial)];
+            : [.. Enumerable.Repeat(Special(subLevel), specialCards)];
     }
 
     /// <summary>The next customer's dishes, main dishes first.</summary>
-    public string[] Deal()
+    public MenuDish[] Deal()
     {
         dishesOwed += meanSize;
         var size = Math.Clamp((int)Math.Round(dishesOwed + (Fraction() * 2 - 1) * SizeSpread), 1, LargestOrder);
         dishesOwed -= size;
-        return [.. Enumerable.Range(0, size).Select(_ => Draw().Id).Order(StringComparer.Ordinal)];
+        return [.. Enumerable.Range(0, size).Select(_ => Draw()).OrderBy(dish => dish.Id, StringComparer.Ordinal)];
+    }
+
+    /// <summary>
+    /// The dish that is in demand, and strains its station. It is a drink or a side, which spares the fingers, in the
+    /// sub-level that everyone must win, and a cooked dish in the one that anyone may leave out.
+    /// </summary>
+    private MenuDish Special(int subLevel)
+    {
+        var suited = Array.FindAll(lines, line => line[0].IsReadyMade ? subLevel < LevelPlan.SubLevelCount : subLevel > 1);
+        return AnyOf(AnyOf(suited));
     }
 
     private MenuDish Draw()
@@ -51,7 +60,7 @@ internal sealed class OrderDealer
         if (deck.Count == 0)
         {
             deck.AddRange(extraCards);
-            deck.AddRange(lines.SelectMany(line => Enumerable.Range(0, CardsPerLine).Select(_ => line[Below(line.Length)])));
+            deck.AddRange(lines.SelectMany(line => Enumerable.Range(0, CardsPerLine).Select(_ => AnyOf(line))));
         }
 
         var place = Below(deck.Count);
@@ -59,6 +68,8 @@ internal sealed class OrderDealer
         deck.RemoveAt(place);
         return card;
     }
+
+    private T AnyOf<T>(T[] choices) => choices[Below(choices.Length)];
 
     private int Below(int bound) => (int)(Fraction() * bound);
 

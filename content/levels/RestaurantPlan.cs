@@ -18,5 +18,5 @@ public sealed record RestaurantPlan(
     public int[] UnlockItemTutorialLevels =>
         [.. Levels.Where(level => level.Lesson is { IsGuided: false }).Select(level => level.Number)];
 
-    public int PriceOf(string dish) => Menu.Single(entry => entry.Id == dish).Price;
+    public MenuDish Dish(string id) => Menu.Single(dish => dish.Id == id);
 }

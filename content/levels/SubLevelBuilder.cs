@@ -4,23 +4,27 @@ namespace Velmorra.Content;
 internal sealed class SubLevelBuilder
 {
     /// <summary>The pressure that a sub-level adds to the one before it; the rest is spread over the levels.</summary>
-    private const double PressurePerSubLevel = 0.1;
+    private const double PressurePerSubLevel = 0.12;
 
-    /// <summary>Lost to every clock while the first customer walks in and the first dish cooks.</summary>
+    /// <summary>Lost to every clock while the counter fills and the first dish cooks.</summary>
     private const double WarmUpSeconds = 8;
 
-    /// <summary>Dishes ordered on a clock per dish expected, so that neither a fast nor a sloppy player runs out.</summary>
-    private const double SpareOrders = 1.7;
+    /// <summary>A clock has this many times the orders that its share asks for, to keep a quick player busy.</summary>
+    private const double SpareOrders = 1.06;
 
-    /// <summary>No coins target needs a price upgrade: won levels cannot be replayed to pay for one.</summary>
-    private const double MostOfTheTakings = 0.95;
+    /// <summary>Nobody is expected to have upgraded a stove or a machine this soon after it came.</summary>
+    private const int LevelsAStationIsNew = 3;
+
+    /// <summary>Added to all patience. A third of it is what a one-dish customer allows for cooking from scratch.</summary>
+    private const double LeastPatience = 18;
 
     // Targets are lowered, or patience raised, where the player has more to mind.
-    private const double LessonEffort = 0.8;
-    private const double SideRuleEffort = 0.92;
-    private const double ThumbsUpEffort = 0.8;
-    private const double ThumbsUpPatience = 1.6;
-    private const double NoAngerPatience = 1.35;
+    private const double LessonEffort = 0.95;
+    private const double ThumbsUpEffort = 0.97;
+    private const double GoodMoodPatience = 1.55;
+
+    /// <summary>Where the clock or the prices set the bar, customers need not.</summary>
+    private const double RelaxedPatience = 1.25;
 
     private const int ClockStep = 5;
     private const int CoinStep = 5;
@@ -51,42 +55,48 @@ internal sealed class SubLevelBuilder
 
     private int Seconds => RoundTo(ClockStep, curves.Seconds.At(pressure));
 
-    /// <summary>What a player who keeps the asked pace serves in the sub-level's time.</summary>
-    private double ExpectedDishes => (Seconds - WarmUpSeconds) / curves.SecondsPerDish.At(pressure);
+    private double Share => curves.Share.At(pressure) / (plan.OnTheClock ? SpareOrders : 1);
 
     private double Effort =>
-        plan.Effort
-        * (lesson is null ? 1 : LessonEffort)
-        * (plan.Rule == SideRule.None ? 1 : SideRuleEffort)
-        * (plan.Goal == LevelGoal.ThumbsUp ? ThumbsUpEffort : 1);
+        plan.Effort * (lesson is null ? 1 : LessonEffort) * (plan.Goal == LevelGoal.ThumbsUp ? ThumbsUpEffort : 1);
 
-    private double Patience =>
-        curves.Patience.At(pressure)
-        * (plan.Goal == LevelGoal.ThumbsUp ? ThumbsUpPatience : plan.Rule == SideRule.NoAnger ? NoAngerPatience : 1);
+    private double Leniency =>
+        (plan.OnTheClock || plan.Goal == LevelGoal.Coins ? RelaxedPatience : 1)
+        * (plan.Goal == LevelGoal.ThumbsUp || plan.Rule == SideRule.NoAnger ? GoodMoodPatience : 1);
 
     public SubLevelRecord Build()
     {
-        var orders = Orders();
-        var target = Target(orders);
+        var dealer = new OrderDealer(
+            restaurant, level.Number, subLevel, curves.OrderSize.At(pressure), RoundTo(1, curves.SpecialCards.At(pressure)));
+        var orders = Orders(dealer);
+        var dishes = orders.SelectMany(order => order).ToList();
+        var work = SecondsToServe(dishes);
+        var share = IsGuided ? 1 : Effort * Math.Min(Share, plan.OnTheClock ? (Seconds - WarmUpSeconds) / work : 1);
+        var coins = plan.Goal == LevelGoal.Coins ? RoundTo(CoinStep, share * dishes.Sum(ExpectedPrice)) : 0;
+
+        // On a clock, speed can always make up for prices that have not been bought.
+        while (plan.OnTheClock && orders.SelectMany(order => order).Sum(dish => dish.Price) < coins * SpareOrders)
+        {
+            orders.Add(dealer.Deal());
+        }
+
         return new SubLevelRecord(
             Time: plan.OnTheClock ? Seconds : 0,
-            Dishes: plan.Goal == LevelGoal.Dishes ? target : 0,
-            ThumbsUp: plan.Goal == LevelGoal.ThumbsUp ? target : 0,
-            Coins: plan.Goal == LevelGoal.Coins ? target : 0,
+            Dishes: plan.Goal == LevelGoal.Dishes ? RoundTo(1, share * dishes.Count) : 0,
+            ThumbsUp: plan.Goal == LevelGoal.ThumbsUp ? RoundTo(1, share * orders.Count) : 0,
+            Coins: coins,
             Key: subLevel == level.Key ? 1 : 0,
-            CustomerTime: RoundTo(1, Patience),
+            CustomerTime: RoundTo(1, Leniency * (LeastPatience + curves.Patience.At(pressure) * work / dishes.Count)),
             SideTarget: (int)plan.Rule,
             Restaurant: restaurant.Index,
             UnlockItems: lesson?.Stations ?? [],
-            Customers: orders);
+            Customers: [.. orders.Select(order => order.Select(dish => dish.Id).ToArray())]);
     }
 
-    private List<IReadOnlyList<string>> Orders()
+    private List<MenuDish[]> Orders(OrderDealer dealer)
     {
-        List<IReadOnlyList<string>> orders = [.. lesson?.Orders ?? []];
-        var dealer = new OrderDealer(restaurant, level.Number, subLevel, curves.OrderSize.At(pressure));
-        var dishes = IsGuided ? 0 : ExpectedDishes * (plan.OnTheClock ? SpareOrders : 1);
-        while (orders.Sum(order => order.Count) < dishes)
+        List<MenuDish[]> orders = [.. (lesson?.Orders ?? []).Select(order => order.Select(restaurant.Dish).ToArray())];
+        while (!IsGuided && SecondsToServe([.. orders.SelectMany(order => order)]) * Share < Seconds - WarmUpSeconds)
         {
             orders.Add(dealer.Deal());
         }
@@ -94,18 +104,17 @@ internal sealed class SubLevelBuilder
         return orders;
     }
 
-    private int Target(List<IReadOnlyList<string>> orders)
-    {
-        var dishes = orders.SelectMany(order => order).ToArray();
-        var share = IsGuided ? 1 : Effort * (plan.OnTheClock ? ExpectedDishes / dishes.Length : curves.Share.At(pressure));
-        var shareOfTakings = Math.Min(share * curves.Markup.At(pressure), MostOfTheTakings);
-        return plan.Goal switch
-        {
-            LevelGoal.Coins => RoundTo(CoinStep, shareOfTakings * dishes.Sum(restaurant.PriceOf)),
-            LevelGoal.Dishes => RoundTo(1, share * dishes.Length),
-            _ => RoundTo(1, share * orders.Count),
-        };
-    }
+    /// <summary>The slower of the fingers and the busiest station sets the pace, and the other still gets in its way.</summary>
+    private double SecondsToServe(List<MenuDish> dishes) => double.Hypot(
+        dishes.Sum(dish => dish.Taps) * curves.TapSeconds.At(pressure),
+        dishes.GroupBy(dish => dish.Line).Select(line => line.Sum(dish => dish.Seconds) / SpeedOf(line.Key)).Append(0).Max());
+
+    private double SpeedOf(char line) =>
+        level.Number - restaurant.Menu.First(dish => dish.Line == line).From < LevelsAStationIsNew
+            ? 1
+            : curves.StationSpeed.At(pressure);
+
+    private double ExpectedPrice(MenuDish dish) => double.Lerp(dish.Price, dish.TopPrice, curves.PricesBought.At(pressure));
 
     private static int RoundTo(int step, double value) => (int)Math.Round(value / step) * step;
 }

@@ -1,6 +1,7 @@
 using static Velmorra.Content.LevelGoal;
 using static Velmorra.Content.SideRule;
 using static Velmorra.Content.SubLevelPlan;
+using static Velmorra.Game.Price;
 
 namespace Velmorra.Content;
 
@@ -11,20 +12,22 @@ internal static class Table1Levels
         Index: 0,
         Menu:
         [
-            new("T1_A1", Price: 5, From: 1), // fish
-            new("T1_A2", Price: 8, From: 1), // fish with roll
-            new("T1_A3", Price: 9, From: 3), // fish with bread
-            new("T1_A4", Price: 9, From: 5), // fish with roll and sauce
-            new("T1_A5", Price: 11, From: 7), // fish with bread and salad
-            new("T1_B1", Price: 6, From: 1), // juice
+            new("T1_A1", From: 1, Seconds: 3.3, [Table1Fish]),
+            new("T1_A2", From: 1, Seconds: 3.3, [Table1Fish, Table1Roll]),
+            new("T1_A3", From: 3, Seconds: 3.3, [Table1Fish, Table1Bread]),
+            new("T1_A4", From: 5, Seconds: 3.3, [Table1Fish, Table1Roll, Table1Sauce]),
+            new("T1_A5", From: 7, Seconds: 3.3, [Table1Fish, Table1Bread, Table1Salad]),
+            new("T1_B1", From: 1, Seconds: 6.5, [Table1Juice]),
         ],
         Difficulty: new(
-            Seconds: new(60, 120),
-            SecondsPerDish: new(6, 3),
+            Seconds: new(70, 85),
+            TapSeconds: new(1.15, 0.62, From: 0.2),
+            StationSpeed: new(1, 4, From: 0.25),
+            PricesBought: new(0, 0.95, From: 0.4),
             OrderSize: new(1.1, 2.2),
-            Patience: new(78, 57),
-            Share: new(0.6, 0.85),
-            Markup: new(1, 1.3)),
+            SpecialCards: new(1, 1),
+            Patience: new(16, 8, From: 0.2),
+            Share: new(0.76, 0.88)),
         Levels:
         [
             new(1, Count(Dishes), Clock(Coins), Clock(Dishes), Key: 1)
@@ -51,7 +54,7 @@ internal static class Table1Levels
             new(10, Clock(ThumbsUp), Count(Coins, NoBurning), Clock(Dishes, NoAnger), Key: 1),
             new(11, Clock(Dishes), Clock(ThumbsUp), Count(Coins, NoWaste), Key: 2),
             new(12, Clock(Coins), Count(Dishes, NoBurning), Clock(ThumbsUp, NoBurning), Key: 3),
-            new(13, Count(ThumbsUp), Clock(Coins), Count(Dishes, NoWaste), Key: 1),
+            new(13, Count(ThumbsUp), Clock(Dishes), Count(Coins, NoBurning), Key: 1),
             new(14, Clock(Coins), Clock(ThumbsUp, NoBurning), Count(Dishes, NoAnger), Key: 3),
             new(15, Clock(ThumbsUp, NoWaste), Count(Dishes), Clock(Coins, NoBurning, effort: 1.05), Key: 2),
         ]);

@@ -1,6 +1,7 @@
 using static Velmorra.Content.LevelGoal;
 using static Velmorra.Content.SideRule;
 using static Velmorra.Content.SubLevelPlan;
+using static Velmorra.Game.Price;
 
 namespace Velmorra.Content;
 
@@ -11,22 +12,24 @@ internal static class Table2Levels
         Index: 1,
         Menu:
         [
-            new("T2_A1", Price: 13, From: 16), // burger
-            new("T2_A2", Price: 19, From: 22), // burger with salad
-            new("T2_A3", Price: 19, From: 26), // burger with sauce
-            new("T2_A4", Price: 25, From: 30), // burger with salad and sauce
-            new("T2_B1", Price: 14, From: 18), // hot dog
-            new("T2_B2", Price: 21, From: 28), // hot dog with mayo
-            new("T2_C1", Price: 8, From: 16), // drink
-            new("T2_D1", Price: 8, From: 24), // fries
+            new("T2_A1", From: 16, Seconds: 6.7, [Table2BurgerBun, Table2BurgerPatty]),
+            new("T2_A2", From: 22, Seconds: 6.7, [Table2BurgerBun, Table2BurgerPatty, Table2Salad]),
+            new("T2_A3", From: 26, Seconds: 6.7, [Table2BurgerBun, Table2BurgerPatty, Table2Sauce]),
+            new("T2_A4", From: 30, Seconds: 6.7, [Table2BurgerBun, Table2BurgerPatty, Table2Salad, Table2Sauce]),
+            new("T2_B1", From: 18, Seconds: 3.5, [Table2HotdogBun, Table2HotdogPatty]),
+            new("T2_B2", From: 28, Seconds: 3.5, [Table2HotdogBun, Table2HotdogPatty, Table2Mayo]),
+            new("T2_C1", From: 16, Seconds: 6, [Table2Drink]),
+            new("T2_D1", From: 24, Seconds: 6.7, [Table2Fries]),
         ],
         Difficulty: new(
-            Seconds: new(70, 140),
-            SecondsPerDish: new(6.2, 2.9),
-            OrderSize: new(1.3, 2.4),
-            Patience: new(90, 60),
-            Share: new(0.6, 0.88),
-            Markup: new(1, 1.5)),
+            Seconds: new(70, 80),
+            TapSeconds: new(0.82, 0.64),
+            StationSpeed: new(1, 4),
+            PricesBought: new(0, 0.95, From: 0.15),
+            OrderSize: new(1.3, 2.3),
+            SpecialCards: new(1, 3),
+            Patience: new(13, 9),
+            Share: new(0.79, 0.89)),
         Levels:
         [
             new(16, Count(Dishes), Clock(Coins), Clock(Dishes), Key: 1)

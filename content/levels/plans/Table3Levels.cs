@@ -1,6 +1,7 @@
 using static Velmorra.Content.LevelGoal;
 using static Velmorra.Content.SideRule;
 using static Velmorra.Content.SubLevelPlan;
+using static Velmorra.Game.Price;
 
 namespace Velmorra.Content;
 
@@ -11,24 +12,26 @@ internal static class Table3Levels
         Index: 2,
         Menu:
         [
-            new("T3_A1", Price: 14, From: 41), // donut
-            new("T3_A2", Price: 16, From: 46), // donut with cream
-            new("T3_A3", Price: 20, From: 60), // donut with candies
-            new("T3_A4", Price: 22, From: 63), // donut with cream and candies
-            new("T3_B1", Price: 6, From: 41), // pancake
-            new("T3_B2", Price: 14, From: 49), // pancake with fruits
-            new("T3_B3", Price: 12, From: 53), // pancake with chocolate
-            new("T3_B4", Price: 20, From: 56), // pancake with chocolate and fruits
-            new("T3_C1", Price: 8, From: 41), // coffee
-            new("T3_D1", Price: 10, From: 43), // cake
+            new("T3_A1", From: 41, Seconds: 6.7, [Table3Donut]),
+            new("T3_A2", From: 46, Seconds: 6.7, [Table3Donut, Table3Cream]),
+            new("T3_A3", From: 60, Seconds: 6.7, [Table3Donut, Table3Candies]),
+            new("T3_A4", From: 63, Seconds: 6.7, [Table3Donut, Table3Cream, Table3Candies]),
+            new("T3_B1", From: 41, Seconds: 6.7, [Table3Pancake]),
+            new("T3_B2", From: 49, Seconds: 10, [Table3Pancake, Table3Fruits]),
+            new("T3_B3", From: 53, Seconds: 6.7, [Table3Pancake, Table3Chocolate]),
+            new("T3_B4", From: 56, Seconds: 10, [Table3Pancake, Table3Chocolate, Table3Fruits]),
+            new("T3_C1", From: 41, Seconds: 8.6, [Table3Drink]),
+            new("T3_D1", From: 43, Seconds: 8.6, [Table3Cake]),
         ],
         Difficulty: new(
-            Seconds: new(80, 160),
-            SecondsPerDish: new(5.2, 2.7),
-            OrderSize: new(1.4, 2.5),
-            Patience: new(87, 57),
-            Share: new(0.62, 0.9),
-            Markup: new(1, 1.5)),
+            Seconds: new(75, 90),
+            TapSeconds: new(0.82, 0.66),
+            StationSpeed: new(1, 3.8),
+            PricesBought: new(0, 0.7, From: 0.4),
+            OrderSize: new(1.4, 2.4),
+            SpecialCards: new(1, 3),
+            Patience: new(13, 8),
+            Share: new(0.79, 0.89)),
         Levels:
         [
             new(41, Count(Dishes), Clock(Coins), Clock(Dishes), Key: 1)

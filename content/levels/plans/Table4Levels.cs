@@ -1,6 +1,7 @@
 using static Velmorra.Content.LevelGoal;
 using static Velmorra.Content.SideRule;
 using static Velmorra.Content.SubLevelPlan;
+using static Velmorra.Game.Price;
 
 namespace Velmorra.Content;
 
@@ -11,24 +12,26 @@ internal static class Table4Levels
         Index: 3,
         Menu:
         [
-            new("T4_A1", Price: 16, From: 81), // pizza
-            new("T4_A2", Price: 26, From: 93), // pizza with tikka
-            new("T4_A3", Price: 24, From: 107), // pizza with capsicum
-            new("T4_A4", Price: 34, From: 110), // pizza with tikka and capsicum
-            new("T4_B1", Price: 10, From: 83), // chicken
-            new("T4_B2", Price: 18, From: 97), // chicken with fries
-            new("T4_B3", Price: 16, From: 102), // chicken with sauce
-            new("T4_B4", Price: 24, From: 104), // chicken with fries and sauce
-            new("T4_C1", Price: 10, From: 81), // drink
-            new("T4_D1", Price: 12, From: 88), // fruit cup
+            new("T4_A1", From: 81, Seconds: 6.7, [Table4Pizza]),
+            new("T4_A2", From: 93, Seconds: 6.7, [Table4Pizza, Table4Tikka]),
+            new("T4_A3", From: 107, Seconds: 6.7, [Table4Pizza, Table4Capsicum]),
+            new("T4_A4", From: 110, Seconds: 6.7, [Table4Pizza, Table4Tikka, Table4Capsicum]),
+            new("T4_B1", From: 83, Seconds: 6.7, [Table4Chicken]),
+            new("T4_B2", From: 97, Seconds: 6.7, [Table4Chicken, Table4Fries]),
+            new("T4_B3", From: 102, Seconds: 6.7, [Table4Chicken, Table4Sauce]),
+            new("T4_B4", From: 104, Seconds: 6.7, [Table4Chicken, Table4Fries, Table4Sauce]),
+            new("T4_C1", From: 81, Seconds: 8.6, [Table4Drink]),
+            new("T4_D1", From: 88, Seconds: 8.6, [Table4Fruits]),
         ],
         Difficulty: new(
-            Seconds: new(85, 170),
-            SecondsPerDish: new(5.8, 2.6),
-            OrderSize: new(1.4, 2.6),
-            Patience: new(93, 57),
-            Share: new(0.62, 0.9),
-            Markup: new(1, 1.45)),
+            Seconds: new(90, 110),
+            TapSeconds: new(0.82, 0.65),
+            StationSpeed: new(1, 3.6, From: 0.3),
+            PricesBought: new(0, 0.5, From: 0.5),
+            OrderSize: new(1.4, 2.5),
+            SpecialCards: new(1, 3),
+            Patience: new(14, 8),
+            Share: new(0.79, 0.89)),
         Levels:
         [
             new(81, Clock(Dishes), Clock(Coins), Count(ThumbsUp), Key: 1)

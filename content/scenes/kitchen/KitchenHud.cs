@@ -71,7 +71,7 @@ public static class KitchenHud
 
     private static Combo Combo(SceneObject combo)
     {
-        const float RingX = -100, FirstStarX = -38, StarPitch = 52, StarSize = 38;
+        const float RingX = -100, FirstStarX = -20, StarPitch = 68, StarSize = 40;
         combo.Panel("Pill", "ui/pill", 2, 0, 212, PillHeight);
         var ring = combo.Picture("Dial", "hud/combo-dial", RingX).Picture("Window", "hud/combo-window").Image;
         (ring.FillMode, ring.Fill) = (FillMode.Clockwise, 0);

@@ -118,11 +118,11 @@ public sealed class TableTests
         using var bar = new JuiceBar(coins: 10);
         var combo = bar.Ui.combo;
         Assert.Equal((0, 0), (ServeAfter(0), combo.comboCoins));
-        Assert.Equal([1, 2, 2, 2], new[] { 2.4, 4.4, 0, 6.4 }.Select(ServeAfter).ToArray());
+        Assert.Equal([1, 1, 1, 1], new[] { 2.4, 4.4, 0, 4.4 }.Select(ServeAfter).ToArray());
         var earned = combo.comboCoins;
-        Assert.InRange(earned, 6, 6 * (1 + 2 + 2 + 2));
+        Assert.InRange(earned, 6, 6 * 4);
 
-        Assert.Equal((0, earned), (ServeAfter(6.6), combo.comboCoins));
+        Assert.Equal((0, earned), (ServeAfter(4.6), combo.comboCoins));
         Assert.Single(combo.comboCounterImages, star => star.Object.IsActive);
 
         int ServeAfter(double seconds)

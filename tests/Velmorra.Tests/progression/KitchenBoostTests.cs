@@ -127,7 +127,7 @@ public sealed class KitchenBoostTests
                 play.PlateFish();
                 game.TapThrough("Fish Plate 1");
                 game.Wait(4);
-                return play.Table.currentCoins == 2 * Content.Restaurants.OfLevel(2).PriceOf(CounterPlay.Fish);
+                return play.Table.currentCoins == 2 * Content.Restaurants.OfLevel(2).Dish(CounterPlay.Fish).Price;
             default:
                 play.PlateFish();
                 game.Wait(5);
