@@ -31,9 +31,12 @@ internal sealed class OrderDealer
         var menu = restaurant.Menu.Where(dish => dish.From <= level).ToArray();
         lines = [.. menu.GroupBy(dish => dish.Line).Select(line => line.ToArray())];
         var newest = menu.MaxBy(dish => dish.From)!;
-        extraCards = newest.From > restaurant.FirstLevel && level - newest.From < LevelsADishIsNew
-            ? [.. Enumerable.Repeat(newest, CardsOfANewDish)]
-            : [.. Enumerable.Repeat(Special(subLevel), specialCards)];
+        var isNew = newest.From > restaurant.FirstLevel && level - newest.From < LevelsADishIsNew;
+
+        // A dish that comes with a station of its own already has that line's cards, and one slow machine to make them.
+        extraCards = !isNew ? [.. Enumerable.Repeat(Special(subLevel), specialCards)]
+            : lines.Any(line => line[0] == newest) ? []
+            : [.. Enumerable.Repeat(newest, CardsOfANewDish)];
     }
 
     /// <summary>The next customer's dishes, main dishes first.</summary>

@@ -13,7 +13,7 @@ internal sealed class SubLevelBuilder
     private const double SpareOrders = 1.06;
 
     /// <summary>Nobody is expected to have upgraded a stove or a machine this soon after it came.</summary>
-    private const int LevelsAStationIsNew = 3;
+    private const int LevelsAStationIsNew = 4;
 
     /// <summary>Added to all patience. A third of it is what a one-dish customer allows for cooking from scratch.</summary>
     private const double LeastPatience = 18;
@@ -26,6 +26,7 @@ internal sealed class SubLevelBuilder
     /// <summary>Where the clock or the prices set the bar, customers need not.</summary>
     private const double RelaxedPatience = 1.25;
 
+    private const int ShortestClock = 60;
     private const int ClockStep = 5;
     private const int CoinStep = 5;
 
@@ -53,8 +54,6 @@ internal sealed class SubLevelBuilder
 
     private bool IsGuided => lesson is { IsGuided: true };
 
-    private int Seconds => RoundTo(ClockStep, curves.Seconds.At(pressure));
-
     private double Share => curves.Share.At(pressure) / (plan.OnTheClock ? SpareOrders : 1);
 
     private double Effort =>
@@ -71,7 +70,7 @@ internal sealed class SubLevelBuilder
         var orders = Orders(dealer);
         var dishes = orders.SelectMany(order => order).ToList();
         var work = SecondsToServe(dishes);
-        var share = IsGuided ? 1 : Effort * Math.Min(Share, plan.OnTheClock ? (Seconds - WarmUpSeconds) / work : 1);
+        var share = IsGuided ? 1 : Effort * Share;
         var coins = plan.Goal == LevelGoal.Coins ? RoundTo(CoinStep, share * dishes.Sum(ExpectedPrice)) : 0;
 
         // On a clock, speed can always make up for prices that have not been bought.
@@ -81,7 +80,7 @@ internal sealed class SubLevelBuilder
         }
 
         return new SubLevelRecord(
-            Time: plan.OnTheClock ? Seconds : 0,
+            Time: plan.OnTheClock ? Math.Max(ShortestClock, RoundTo(ClockStep, WarmUpSeconds + Share * work)) : 0,
             Dishes: plan.Goal == LevelGoal.Dishes ? RoundTo(1, share * dishes.Count) : 0,
             ThumbsUp: plan.Goal == LevelGoal.ThumbsUp ? RoundTo(1, share * orders.Count) : 0,
             Coins: coins,
@@ -96,7 +95,7 @@ internal sealed class SubLevelBuilder
     private List<MenuDish[]> Orders(OrderDealer dealer)
     {
         List<MenuDish[]> orders = [.. (lesson?.Orders ?? []).Select(order => order.Select(restaurant.Dish).ToArray())];
-        while (!IsGuided && SecondsToServe([.. orders.SelectMany(order => order)]) * Share < Seconds - WarmUpSeconds)
+        while (!IsGuided && orders.SelectMany(order => order).Sum(dish => dish.Taps) < curves.Taps.At(pressure))
         {
             orders.Add(dealer.Deal());
         }
@@ -107,7 +106,7 @@ internal sealed class SubLevelBuilder
     /// <summary>The slower of the fingers and the busiest station sets the pace, and the other still gets in its way.</summary>
     private double SecondsToServe(List<MenuDish> dishes) => double.Hypot(
         dishes.Sum(dish => dish.Taps) * curves.TapSeconds.At(pressure),
-        dishes.GroupBy(dish => dish.Line).Select(line => line.Sum(dish => dish.Seconds) / SpeedOf(line.Key)).Append(0).Max());
+        dishes.GroupBy(dish => dish.Line).Max(line => line.Sum(dish => dish.Seconds) / SpeedOf(line.Key)));
 
     private double SpeedOf(char line) =>
         level.Number - restaurant.Menu.First(dish => dish.Line == line).From < LevelsAStationIsNew

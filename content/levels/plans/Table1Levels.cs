@@ -20,10 +20,10 @@ internal static class Table1Levels
             new("T1_B1", From: 1, Seconds: 6.5, [Table1Juice]),
         ],
         Difficulty: new(
-            Seconds: new(70, 85),
+            Taps: new(45, 120),
             TapSeconds: new(1.15, 0.62, From: 0.2),
             StationSpeed: new(1, 4, From: 0.25),
-            PricesBought: new(0, 0.95, From: 0.4),
+            PricesBought: new(0, 0.95, From: 0.35),
             OrderSize: new(1.1, 2.2),
             SpecialCards: new(1, 1),
             Patience: new(16, 8, From: 0.2),

@@ -22,10 +22,10 @@ internal static class Table2Levels
             new("T2_D1", From: 24, Seconds: 6.7, [Table2Fries]),
         ],
         Difficulty: new(
-            Seconds: new(70, 80),
-            TapSeconds: new(0.82, 0.64),
+            Taps: new(75, 110),
+            TapSeconds: new(0.85, 0.66),
             StationSpeed: new(1, 4),
-            PricesBought: new(0, 0.95, From: 0.15),
+            PricesBought: new(0.05, 1, From: 0.1),
             OrderSize: new(1.3, 2.3),
             SpecialCards: new(1, 3),
             Patience: new(13, 9),
