@@ -11,7 +11,7 @@ public readonly record struct LevelCurve(double Easiest, double Hardest, double 
 /// <param name="Taps">The work in all the orders. It decides how long a play lasts and what it earns.</param>
 /// <param name="TapSeconds">The pace asked of the player's fingers.</param>
 /// <param name="StationSpeed">How many times faster than new the stoves and machines are expected to be.</param>
-/// <param name="PricesBought">The part of the price upgrades that a coins target expects.</param>
+/// <param name="PricesBought">The part of the price upgrades that a coins target on a clock expects.</param>
 /// <param name="OrderSize">The mean number of dishes in an order, 1 to 3.</param>
 /// <param name="SpecialCards">The special's extra cards in a deck that has two for each line of dishes.</param>
 /// <param name="Patience">How many dishes, at the asked pace, a three-dish customer lets go by.</param>

@@ -12,6 +12,12 @@ internal sealed class SubLevelBuilder
     /// <summary>A clock has this many times the orders that its share asks for, to keep a quick player busy.</summary>
     private const double SpareOrders = 1.06;
 
+    /// <summary>A coins target gets less of the clock, because higher prices bring it nearer.</summary>
+    private const double CoinRush = 0.8;
+
+    /// <summary>With the customers counted, no skill makes up for low prices, so fewer upgrades are expected.</summary>
+    private const double PricesOnACount = 0.8;
+
     /// <summary>Nobody is expected to have upgraded a stove or a machine this soon after it came.</summary>
     private const int LevelsAStationIsNew = 4;
 
@@ -80,7 +86,7 @@ internal sealed class SubLevelBuilder
         }
 
         return new SubLevelRecord(
-            Time: plan.OnTheClock ? Math.Max(ShortestClock, RoundTo(ClockStep, WarmUpSeconds + Share * work)) : 0,
+            Time: plan.OnTheClock ? Clock(work) : 0,
             Dishes: plan.Goal == LevelGoal.Dishes ? RoundTo(1, share * dishes.Count) : 0,
             ThumbsUp: plan.Goal == LevelGoal.ThumbsUp ? RoundTo(1, share * orders.Count) : 0,
             Coins: coins,
@@ -91,6 +97,9 @@ internal sealed class SubLevelBuilder
             UnlockItems: lesson?.Stations ?? [],
             Customers: [.. orders.Select(order => order.Select(dish => dish.Id).ToArray())]);
     }
+
+    private int Clock(double work) =>
+        Math.Max(ShortestClock, RoundTo(ClockStep, WarmUpSeconds + Share * work * (plan.Goal == LevelGoal.Coins ? CoinRush : 1)));
 
     private List<MenuDish[]> Orders(OrderDealer dealer)
     {
@@ -113,7 +122,8 @@ internal sealed class SubLevelBuilder
             ? 1
             : curves.StationSpeed.At(pressure);
 
-    private double ExpectedPrice(MenuDish dish) => double.Lerp(dish.Price, dish.TopPrice, curves.PricesBought.At(pressure));
+    private double ExpectedPrice(MenuDish dish) =>
+        double.Lerp(dish.Price, dish.TopPrice, curves.PricesBought.At(pressure) * (plan.OnTheClock ? 1 : PricesOnACount));
 
     private static int RoundTo(int step, double value) => (int)Math.Round(value / step) * step;
 }

@@ -22,13 +22,13 @@ internal static class Table2Levels
             new("T2_D1", From: 24, Seconds: 6.7, [Table2Fries]),
         ],
         Difficulty: new(
-            Taps: new(75, 110),
-            TapSeconds: new(0.85, 0.66),
-            StationSpeed: new(1, 4),
-            PricesBought: new(0.05, 1, From: 0.1),
+            Taps: new(75, 105),
+            TapSeconds: new(0.95, 0.74),
+            StationSpeed: new(1, 4.5),
+            PricesBought: new(0, 0.9, From: 0.1),
             OrderSize: new(1.3, 2.3),
             SpecialCards: new(1, 3),
-            Patience: new(13, 9),
+            Patience: new(14, 10),
             Share: new(0.79, 0.89)),
         Levels:
         [

@@ -24,13 +24,13 @@ internal static class Table3Levels
             new("T3_D1", From: 43, Seconds: 8.6, [Table3Cake]),
         ],
         Difficulty: new(
-            Taps: new(75, 115),
-            TapSeconds: new(0.85, 0.67),
-            StationSpeed: new(1, 3.8),
-            PricesBought: new(0, 0.85, From: 0.15),
+            Taps: new(75, 110),
+            TapSeconds: new(0.92, 0.74),
+            StationSpeed: new(1, 4.2),
+            PricesBought: new(0, 0.7, From: 0.35),
             OrderSize: new(1.4, 2.4),
             SpecialCards: new(1, 3),
-            Patience: new(14, 8),
+            Patience: new(14, 9),
             Share: new(0.79, 0.89)),
         Levels:
         [

@@ -24,13 +24,13 @@ internal static class Table4Levels
             new("T4_D1", From: 88, Seconds: 8.6, [Table4Fruits]),
         ],
         Difficulty: new(
-            Taps: new(75, 130),
-            TapSeconds: new(0.82, 0.65),
-            StationSpeed: new(1, 3.8, From: 0.2),
-            PricesBought: new(0, 0.8, From: 0.2),
+            Taps: new(75, 120),
+            TapSeconds: new(0.9, 0.73),
+            StationSpeed: new(1, 4.5, From: 0.2),
+            PricesBought: new(0, 0.7, From: 0.3),
             OrderSize: new(1.4, 2.5),
             SpecialCards: new(1, 3),
-            Patience: new(15, 8),
+            Patience: new(15, 8.5),
             Share: new(0.79, 0.89)),
         Levels:
         [

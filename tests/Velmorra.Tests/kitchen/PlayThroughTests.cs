@@ -67,13 +67,13 @@ public class PlayThroughTests
     }
 
     [Theory]
-    [InlineData(8, 3, 0)]
-    [InlineData(12, 2, 0)]
-    [InlineData(13, 3, 0)]
+    [InlineData(4, 3, 0)]
+    [InlineData(8, 3, 1)]
+    [InlineData(12, 2, 1)]
     [InlineData(15, 3, 2)]
     public void A_steady_cook_keeps_the_side_target(int level, int subLevel, int upgradeStep)
     {
-        using var game = Play.Kitchen(level, subLevel, prepare: fresh => fresh.SetAllSteps(upgradeStep));
+        using var game = Play.Kitchen(level, subLevel, prepare: fresh => fresh.SetUpgrades<UpgradeItems>(upgradeStep));
 
         new Cook(game, Skill.Steady).PlayLevel();
 

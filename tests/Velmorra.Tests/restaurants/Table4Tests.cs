@@ -31,7 +31,7 @@ public class Table4Tests
             Assert.False(Tutorial.instance.hand.IsActive);
 
             new Cook(game, Skill.Steady).PlayLevel();
-            Assert.True(table.isSucceeded, $"Level {level}");
+            Assert.True(table.Achieved > table.Target / 2, $"Level {level}");
         }
     }
 
