@@ -9,7 +9,7 @@ public readonly record struct LevelCurve(double Easiest, double Hardest, double 
 
 /// <summary>How a restaurant gets harder. A target is what a player with these hands and this kitchen serves in time.</summary>
 /// <param name="Taps">The work in all the orders. It decides how long a play lasts and what it earns.</param>
-/// <param name="TapSeconds">The pace asked of the player's fingers.</param>
+/// <param name="TapSeconds">The pace that a third sub-level asks of the player's fingers.</param>
 /// <param name="StationSpeed">How many times faster than new the stoves and machines are expected to be.</param>
 /// <param name="PricesBought">The part of the price upgrades that a coins target on a clock expects.</param>
 /// <param name="OrderSize">The mean number of dishes in an order, 1 to 3.</param>

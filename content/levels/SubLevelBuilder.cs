@@ -12,11 +12,8 @@ internal sealed class SubLevelBuilder
     /// <summary>A clock has this many times the orders that its share asks for, to keep a quick player busy.</summary>
     private const double SpareOrders = 1.06;
 
-    /// <summary>A coins target gets less of the clock, because higher prices bring it nearer.</summary>
-    private const double CoinRush = 0.8;
-
     /// <summary>With the customers counted, no skill makes up for low prices, so fewer upgrades are expected.</summary>
-    private const double PricesOnACount = 0.8;
+    private const double PricesOnACount = 0.7;
 
     /// <summary>Nobody is expected to have upgraded a stove or a machine this soon after it came.</summary>
     private const int LevelsAStationIsNew = 4;
@@ -32,9 +29,11 @@ internal sealed class SubLevelBuilder
     /// <summary>Where the clock or the prices set the bar, customers need not.</summary>
     private const double RelaxedPatience = 1.25;
 
-    private const int ShortestClock = 60;
     private const int ClockStep = 5;
     private const int CoinStep = 5;
+
+    /// <summary>Extra time for each tap, by sub-level. Slow hands must be able to win the first, which opens the way on.</summary>
+    private static readonly double[] TapLeeway = [1.3, 1.12, 1];
 
     private readonly RestaurantPlan restaurant;
     private readonly LevelPlan level;
@@ -86,7 +85,7 @@ internal sealed class SubLevelBuilder
         }
 
         return new SubLevelRecord(
-            Time: plan.OnTheClock ? Clock(work) : 0,
+            Time: plan.OnTheClock ? RoundTo(ClockStep, WarmUpSeconds + Share * work) : 0,
             Dishes: plan.Goal == LevelGoal.Dishes ? RoundTo(1, share * dishes.Count) : 0,
             ThumbsUp: plan.Goal == LevelGoal.ThumbsUp ? RoundTo(1, share * orders.Count) : 0,
             Coins: coins,
@@ -97,9 +96,6 @@ internal sealed class SubLevelBuilder
             UnlockItems: lesson?.Stations ?? [],
             Customers: [.. orders.Select(order => order.Select(dish => dish.Id).ToArray())]);
     }
-
-    private int Clock(double work) =>
-        Math.Max(ShortestClock, RoundTo(ClockStep, WarmUpSeconds + Share * work * (plan.Goal == LevelGoal.Coins ? CoinRush : 1)));
 
     private List<MenuDish[]> Orders(OrderDealer dealer)
     {
@@ -114,7 +110,7 @@ internal sealed class SubLevelBuilder
 
     /// <summary>The slower of the fingers and the busiest station sets the pace, and the other still gets in its way.</summary>
     private double SecondsToServe(List<MenuDish> dishes) => double.Hypot(
-        dishes.Sum(dish => dish.Taps) * curves.TapSeconds.At(pressure),
+        dishes.Sum(dish => dish.Taps) * curves.TapSeconds.At(pressure) * TapLeeway[subLevel - 1],
         dishes.GroupBy(dish => dish.Line).Max(line => line.Sum(dish => dish.Seconds) / SpeedOf(line.Key)));
 
     private double SpeedOf(char line) =>

@@ -21,13 +21,13 @@ internal static class Table1Levels
         ],
         Difficulty: new(
             Taps: new(45, 115),
-            TapSeconds: new(1.25, 0.66, From: 0.2),
+            TapSeconds: new(1.15, 0.56, From: 0.3),
             StationSpeed: new(1, 4.5, From: 0.25),
             PricesBought: new(0, 1, From: 0.35),
             OrderSize: new(1.1, 2.2),
             SpecialCards: new(1, 1),
-            Patience: new(16, 8, From: 0.2),
-            Share: new(0.76, 0.88)),
+            Patience: new(15, 7, From: 0.3),
+            Share: new(0.77, 0.88)),
         Levels:
         [
             new(1, Count(Dishes), Clock(Coins), Clock(Dishes), Key: 1)

@@ -23,13 +23,13 @@ internal static class Table2Levels
         ],
         Difficulty: new(
             Taps: new(75, 105),
-            TapSeconds: new(0.95, 0.74),
-            StationSpeed: new(1, 4.5),
+            TapSeconds: new(0.82, 0.66),
+            StationSpeed: new(1, 5),
             PricesBought: new(0, 0.9, From: 0.1),
             OrderSize: new(1.3, 2.3),
-            SpecialCards: new(1, 3),
-            Patience: new(14, 10),
-            Share: new(0.79, 0.89)),
+            SpecialCards: new(1, 4),
+            Patience: new(13, 8),
+            Share: new(0.8, 0.89)),
         Levels:
         [
             new(16, Count(Dishes), Clock(Coins), Clock(Dishes), Key: 1)

@@ -24,14 +24,14 @@ internal static class Table3Levels
             new("T3_D1", From: 43, Seconds: 8.6, [Table3Cake]),
         ],
         Difficulty: new(
-            Taps: new(75, 110),
-            TapSeconds: new(0.92, 0.74),
+            Taps: new(72, 110),
+            TapSeconds: new(0.82, 0.74),
             StationSpeed: new(1, 4.2),
-            PricesBought: new(0, 0.7, From: 0.35),
+            PricesBought: new(0, 0.65, From: 0.35),
             OrderSize: new(1.4, 2.4),
             SpecialCards: new(1, 3),
-            Patience: new(14, 9),
-            Share: new(0.79, 0.89)),
+            Patience: new(13, 8.5),
+            Share: new(0.8, 0.89)),
         Levels:
         [
             new(41, Count(Dishes), Clock(Coins), Clock(Dishes), Key: 1)

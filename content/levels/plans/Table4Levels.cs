@@ -24,14 +24,14 @@ internal static class Table4Levels
             new("T4_D1", From: 88, Seconds: 8.6, [Table4Fruits]),
         ],
         Difficulty: new(
-            Taps: new(75, 120),
-            TapSeconds: new(0.9, 0.73),
-            StationSpeed: new(1, 4.5, From: 0.2),
-            PricesBought: new(0, 0.7, From: 0.3),
+            Taps: new(68, 120),
+            TapSeconds: new(0.82, 0.73),
+            StationSpeed: new(1, 4.5, From: 0.25),
+            PricesBought: new(0, 0.65, From: 0.3),
             OrderSize: new(1.4, 2.5),
             SpecialCards: new(1, 3),
-            Patience: new(15, 8.5),
-            Share: new(0.79, 0.89)),
+            Patience: new(15, 8),
+            Share: new(0.8, 0.89)),
         Levels:
         [
             new(81, Clock(Dishes), Clock(Coins), Count(ThumbsUp), Key: 1)
