@@ -40,7 +40,7 @@ internal static class Table1Levels
                 Lesson = Lesson.Unlocking([Table1Station.Bread], "T1_A3", "T1_A3", "T1_B1", "T1_A2", "T1_A3 T1_B1"),
             },
             new(4, Count(ThumbsUp), Clock(Coins), Count(Dishes, NoWaste), Key: 2),
-            new(5, Clock(Dishes), Count(Coins), Clock(ThumbsUp), Key: 1)
+            new(5, Clock(Dishes), Count(Coins), Clock(ThumbsUp, effort: 0.9), Key: 1)
             {
                 Lesson = Lesson.Unlocking([Table1Station.Sauce], "T1_A4", "T1_A4", "T1_B1", "T1_A2", "T1_A4 T1_B1"),
             },

@@ -56,6 +56,15 @@ public class GameDataTests
         });
     }
 
+    [Fact]
+    public void A_levels_sub_levels_differ_in_their_target_and_no_clock_is_under_one_minute_or_over_three()
+    {
+        Assert.All(Restaurants.All.SelectMany(restaurant => restaurant.Levels), level =>
+            Assert.Distinct(level.SubLevels.Select(plan => (plan.Goal, plan.OnTheClock))));
+        var clocks = Restaurants.All.SelectMany(SubLevels).Select(at => (int)Record(Data, at.Level, at.Sub)["Time"]!);
+        Assert.All(clocks.Where(seconds => seconds > 0), seconds => Assert.InRange(seconds, 60, 180));
+    }
+
     [Theory]
     [InlineData(2, 2, "Time", null, "missing")]
     [InlineData(2, 1, "Coins", "50.0", "not an integer")]
