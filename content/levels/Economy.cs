@@ -12,7 +12,7 @@ public static class Economy
     /// <summary>Each step adds two seconds, so the serves of a combo may be 2.5 and then 4.5 seconds apart.</summary>
     public const float ComboSeconds = 0.5f;
 
-    /// <summary>An unbroken combo adds half of the takings for each step after the first. A third would make coins plentiful.</summary>
+    /// <summary>An unbroken combo of two steps adds half of the takings. A third step would make coins plentiful.</summary>
     public const int ComboSteps = 2;
 
     // A pack of boosts costs about a fifth less than its boosts bought one by one.

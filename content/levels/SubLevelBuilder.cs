@@ -32,7 +32,7 @@ internal sealed class SubLevelBuilder
     private const int ClockStep = 5;
     private const int CoinStep = 5;
 
-    /// <summary>Extra time for each tap, by sub-level. Slow hands must be able to win the first, which opens the way on.</summary>
+    /// <summary>Extra time for each tap, by sub-level. Slow hands must be able to win the first, which leads on.</summary>
     private static readonly double[] TapLeeway = [1.3, 1.12, 1];
 
     private readonly RestaurantPlan restaurant;
