@@ -8,7 +8,7 @@ public readonly record struct LevelCurve(double Easiest, double Hardest, double 
 }
 
 /// <summary>How a restaurant gets harder. A target is what a player with these hands and this kitchen serves in time.</summary>
-/// <param name="Taps">The work in all the orders. It decides how long a play lasts and what it earns.</param>
+/// <param name="Seconds">How long the orders last a quick player in a good kitchen. It also decides what a play earns.</param>
 /// <param name="TapSeconds">The pace that a third sub-level asks of the player's fingers.</param>
 /// <param name="StationSpeed">How many times faster than new the stoves and machines are expected to be.</param>
 /// <param name="PricesBought">The part of the price upgrades that a coins target on a clock expects.</param>
@@ -17,7 +17,7 @@ public readonly record struct LevelCurve(double Easiest, double Hardest, double 
 /// <param name="Patience">How many dishes, at the asked pace, a three-dish customer lets go by.</param>
 /// <param name="Share">The part of all orders that the target asks for.</param>
 public sealed record Difficulty(
-    LevelCurve Taps,
+    LevelCurve Seconds,
     LevelCurve TapSeconds,
     LevelCurve StationSpeed,
     LevelCurve PricesBought,

@@ -9,8 +9,11 @@ public sealed record Award(int Target, int Coins, int Gems);
 /// </summary>
 public static class Economy
 {
-    /// <summary>Each step adds two seconds, so the serves of a combo may be 2.5 and then 4.5 seconds apart.</summary>
-    public const float ComboSeconds = 0.5f;
+    /// <summary>
+    /// Each step adds two seconds, the first included: two serves within a second start a combo, and one every three seconds
+    /// keeps it going. A wider window would make a quick player's coins plentiful.
+    /// </summary>
+    public const float ComboSeconds = -1;
 
     /// <summary>An unbroken combo of two steps adds half of the takings. A third step would make coins plentiful.</summary>
     public const int ComboSteps = 2;
@@ -52,11 +55,11 @@ public static class Economy
 
     public static Award BonusCustomer { get; } = new(Target: 300, Coins: 200, Gems: 15);
 
-    public static Award CustomersSatisfaction { get; } = new(Target: 5000, Coins: 300, Gems: 20);
+    public static Award CustomersSatisfaction { get; } = new(Target: 3000, Coins: 300, Gems: 20);
 
     public static Award PopularRestaurant { get; } = new(Target: 1500, Coins: 500, Gems: 40);
 
-    public static Award RewardedChef { get; } = new(Target: 60_000, Coins: 750, Gems: 60);
+    public static Award RewardedChef { get; } = new(Target: 35_000, Coins: 750, Gems: 60);
 
     public static Award FamousRestaurant { get; } = new(Target: 6000, Coins: 1000, Gems: 100);
 

@@ -9,6 +9,11 @@ internal sealed class SubLevelBuilder
     /// <summary>Lost to every clock while the counter fills and the first dish cooks.</summary>
     private const double WarmUpSeconds = 8;
 
+    // About how long the steady player takes with all stations bought. A customer's part is mostly the walk in.
+    private const double QuickStartSeconds = 12;
+    private const double QuickCustomerSeconds = 1.3;
+    private const double QuickTapSeconds = 0.25;
+
     /// <summary>A clock has this many times the orders that its share asks for, to keep a quick player busy.</summary>
     private const double SpareOrders = 1.06;
 
@@ -100,13 +105,16 @@ internal sealed class SubLevelBuilder
     private List<MenuDish[]> Orders(OrderDealer dealer)
     {
         List<MenuDish[]> orders = [.. (lesson?.Orders ?? []).Select(order => order.Select(restaurant.Dish).ToArray())];
-        while (!IsGuided && orders.SelectMany(order => order).Sum(dish => dish.Taps) < curves.Taps.At(pressure))
+        while (!IsGuided && QuickSeconds(orders) < curves.Seconds.At(pressure))
         {
             orders.Add(dealer.Deal());
         }
 
         return orders;
     }
+
+    private static double QuickSeconds(List<MenuDish[]> orders) =>
+        QuickStartSeconds + orders.Sum(order => QuickCustomerSeconds + QuickTapSeconds * order.Sum(dish => dish.Taps));
 
     /// <summary>The slower of the fingers and the busiest station sets the pace, and the other still gets in its way.</summary>
     private double SecondsToServe(List<MenuDish> dishes) => double.Hypot(

@@ -24,13 +24,13 @@ internal static class Table3Levels
             new("T3_D1", From: 43, Seconds: 8.6, [Table3Cake]),
         ],
         Difficulty: new(
-            Taps: new(72, 110),
-            TapSeconds: new(0.82, 0.74),
-            StationSpeed: new(1, 4.2),
-            PricesBought: new(0, 0.65, From: 0.35),
-            OrderSize: new(1.4, 2.4),
-            SpecialCards: new(1, 3),
-            Patience: new(13, 8.5),
+            Seconds: new(62, 66),
+            TapSeconds: new(0.84, 0.72),
+            StationSpeed: new(1, 4, From: 0.35),
+            PricesBought: new(0, 0.45, From: 0.4),
+            OrderSize: new(1.7, 2.4),
+            SpecialCards: new(1, 3, From: 0.45),
+            Patience: new(17, 9),
             Share: new(0.8, 0.89)),
         Levels:
         [
@@ -68,7 +68,7 @@ internal static class Table3Levels
             new(56, Clock(ThumbsUp), Count(Coins), Clock(Dishes, NoAnger), Key: 1),
             new(57, Clock(Dishes), Clock(Coins), Count(ThumbsUp, NoWaste), Key: 3),
             new(58, Clock(Coins), Count(ThumbsUp), Clock(Dishes, NoBurning), Key: 2),
-            new(59, Count(ThumbsUp), Clock(Coins), Count(Dishes, NoAnger), Key: 1),
+            new(59, Count(ThumbsUp, effort: 0.9), Clock(Coins), Count(Dishes, NoAnger), Key: 1),
             new(60, Clock(Coins), Count(ThumbsUp), Clock(Dishes), Key: 1)
             {
                 Lesson = Lesson.Unlocking([Table3Station.Candies], "T3_A3", "T3_A3", "T3_C1", "T3_B3", "T3_A3 T3_D1"),

@@ -24,13 +24,13 @@ internal static class Table4Levels
             new("T4_D1", From: 88, Seconds: 8.6, [Table4Fruits]),
         ],
         Difficulty: new(
-            Taps: new(68, 120),
-            TapSeconds: new(0.82, 0.73),
-            StationSpeed: new(1, 4.5, From: 0.25),
-            PricesBought: new(0, 0.65, From: 0.3),
-            OrderSize: new(1.4, 2.5),
-            SpecialCards: new(1, 3),
-            Patience: new(15, 8),
+            Seconds: new(58, 68),
+            TapSeconds: new(0.84, 0.72),
+            StationSpeed: new(1, 4.2, From: 0.35),
+            PricesBought: new(0, 0.5, From: 0.45),
+            OrderSize: new(1.6, 2.5),
+            SpecialCards: new(1, 3, From: 0.3),
+            Patience: new(17, 9),
             Share: new(0.8, 0.89)),
         Levels:
         [

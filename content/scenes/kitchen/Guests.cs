@@ -8,9 +8,14 @@ public static class Guests
 {
     private const float FigureY = -132;
     private const float OffScreenX = 740;
-    private const float WalkInSeconds = 1.8f;
     private const float WalkOutSeconds = 2.4f;
     private const int LongestRecipe = 6;
+
+    /// <summary>A spot earns nothing meanwhile, so this caps a quick player's rate. The levels are tuned to it.</summary>
+    private const float WalkInSeconds = 4;
+
+    /// <summary>Well out of sight, so that even the walk to the nearest spot is no shuffle.</summary>
+    private const float SetOutX = 1060;
 
     /// <summary>The tip of a balloon's tail, from the figure's centre. The balloon pops out of this point.</summary>
     private static readonly Vector2 Mouth = new(66, 36);
@@ -87,8 +92,9 @@ public static class Guests
 
     private static Customer Figure(SceneObject figures, string person, bool isOnRight, float phase)
     {
-        var offScreen = new Vector2(isOnRight ? OffScreenX : -OffScreenX, FigureY);
-        var figure = figures.Child(char.ToUpperInvariant(person[0]) + person[1..], offScreen.X, offScreen.Y)
+        var side = isOnRight ? 1 : -1;
+        var start = new Vector2(side * SetOutX, FigureY);
+        var figure = figures.Child(char.ToUpperInvariant(person[0]) + person[1..], start.X, start.Y)
             .Animated(Delight, Huff).Hidden();
         var body = figure.Child("Body");
         var nod = Nod().Calling(body.Add<MISCL>().changeConditionOfCustomerToNormal, at: 1);
@@ -101,7 +107,7 @@ public static class Guests
             bodySprites = Assets.Sprites($"people/{person}-calm", $"people/{person}-happy", $"people/{person}-angry"),
             isMan = Men.Contains(person),
             isOnRight = isOnRight,
-            positionsOfCustomer = [offScreen with { X = -offScreen.X }, offScreen],
+            positionsOfCustomer = [new(-side * OffScreenX, FigureY), start],
         });
     }
 

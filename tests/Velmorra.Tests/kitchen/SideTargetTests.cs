@@ -48,6 +48,9 @@ public sealed class SideTargetTests
     public void A_break_just_before_the_end_is_settled_before_the_verdict(int time, string answer, bool wins)
     {
         using var bar = new JuiceBar(customers: time > 0 ? 20 : 1, time, dishes: 1, sideTarget: NoWaste);
+
+        // Without a clock, the scheduled sends start end checks of their own.
+        bar.Game.Wait(time > 0 ? 0 : 30);
         bar.ServeUntil(() => bar.Table.customersInOut == 1);
         bar.Game.WaitUntil(() => time == 0 || bar.Table.isTimeOut);
         bar.Game.Wait(time > 0 ? 4.9 : 1.9);

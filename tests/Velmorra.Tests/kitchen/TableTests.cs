@@ -43,6 +43,11 @@ public sealed class TableTests
     {
         using var bar = new JuiceBar(coins: coins, dishes: dishes, thumbsUp: thumbsUp);
         Assert.Equal("6", bar.Counter);
+
+        // The last customer is kept waiting until no earlier end check is pending.
+        var guests = bar.Table.customerManager.customerOnTableList;
+        bar.ServeUntil(() => bar.Table.customerCounter >= 6 && guests.Count(guest => guest.orderID.Contains("T1_B1")) == 1);
+        bar.Game.Wait(15);
         bar.ServeUntil(() => bar.Table.customersInOut == 6);
         var (left, target) = (bar.Seconds, bar.Ui.targetedScript);
 
@@ -118,11 +123,11 @@ public sealed class TableTests
         using var bar = new JuiceBar(coins: 10);
         var combo = bar.Ui.combo;
         Assert.Equal((0, 0), (ServeAfter(0), combo.comboCoins));
-        Assert.Equal([1, 1, 1, 1], new[] { 2.4, 4.4, 0, 4.4 }.Select(ServeAfter).ToArray());
+        Assert.Equal([1, 1, 1, 1], new[] { 0.9, 2.9, 0, 2.9 }.Select(ServeAfter).ToArray());
         var earned = combo.comboCoins;
         Assert.InRange(earned, 6, 6 * 4);
 
-        Assert.Equal((0, earned), (ServeAfter(4.6), combo.comboCoins));
+        Assert.Equal((0, earned), (ServeAfter(3.1), combo.comboCoins));
         Assert.Single(combo.comboCounterImages, star => star.Object.IsActive);
 
         int ServeAfter(double seconds)

@@ -31,7 +31,7 @@ public sealed class HelperTests
         game.WaitUntil(() => game.All<Customer>().Exists(customer => customer.Object.IsActive));
         var animator = game.All<Customer>().First(customer => customer.Object.IsActive).body.Get<Animator>();
         Assert.Equal(GameConstants.moveAnimCustomer, animator.State);
-        game.WaitUntil(() => animator.State == GameConstants.hyAnimCustomer, atMost: 3);
+        game.WaitUntil(() => animator.State == GameConstants.hyAnimCustomer, atMost: 5);
         game.WaitUntil(() => animator is { State: GameConstants.normalAnimCustomer, IsPlaying: true }, atMost: 1);
     }
 

@@ -199,7 +199,7 @@ public sealed partial class Customer : GameComponent
 
     private IEnumerable<Wait> WalkIn(CustomerStayPosition spot)
     {
-        yield return Walk(spot.Object.Position, spot.timeToReachPosition, Ease.Out);
+        yield return Walk(spot.Object.Position, spot.timeToReachPosition);
         Object.SetScale(scale);
         Object.MoveToTop();
         body.Get<Animator>().SetInteger(GameConstants.customerState, GameConstants.hyAnimCustomer);
@@ -238,7 +238,7 @@ public sealed partial class Customer : GameComponent
         customerStayPosition = null;
         orderID.Clear();
         customerManager.sendNextCustomer();
-        yield return Walk(positionsOfCustomer[0], spot.timeToOutPosition, Ease.Linear);
+        yield return Walk(positionsOfCustomer[0], spot.timeToOutPosition);
         step = Step.Free;
         coinsParticles.Hide();
         overlay.Hide();
@@ -247,12 +247,12 @@ public sealed partial class Customer : GameComponent
     }
 
     // Whoever walks passes behind those who wait.
-    private Wait Walk(Vector2 to, float seconds, Ease ease)
+    private Wait Walk(Vector2 to, float seconds)
     {
         Object.Scale = new Vector2(isOnRight ? -scale : scale, scale);
         Object.MoveToBottom();
         body.Get<Animator>().SetInteger(GameConstants.customerState, GameConstants.moveAnimCustomer);
-        Object.MoveTo(to, seconds, ease);
+        Object.MoveTo(to, seconds, Ease.Linear);
         return Wait.Seconds(seconds);
     }
 }
