@@ -23,9 +23,6 @@ public sealed class Tutorial : SingleInstance<Tutorial>
     public Text textOfCharecter = null!;
     public SceneObject bgForTutorial = null!;
 
-    // A newly unlocked boost may call the hand away; the halo stays on what the words speak of.
-    private SceneObject? spokenOf;
-
     /// <summary>Shows the next hint of a dish that the player has not seen yet, if there is one.</summary>
     public void sendIDForTutorial(string id)
     {
@@ -44,7 +41,7 @@ public sealed class Tutorial : SingleInstance<Tutorial>
             return;
         }
 
-        var pointedAt = spokenOf = objectsForTutorial[target];
+        var pointedAt = objectsForTutorial[target];
         pointedAt.Get<Graphic>().TakesTaps = true;
         bgForTutorial.Position = pointedAt.Position;
         MoveHandOnPositionAndClick(pointedAt);
@@ -100,11 +97,7 @@ public sealed class Tutorial : SingleInstance<Tutorial>
             if (target.Exists())
             {
                 hand.Position = target.Position;
-            }
-
-            if (spokenOf.Exists())
-            {
-                bgForTutorial.Position = spokenOf.Position;
+                bgForTutorial.Position = target.Position;
             }
 
             hand.ScaleTo(1, HalfBeatSeconds).Then(() => Beat(target));

@@ -45,7 +45,7 @@ public abstract partial class UpgradeItems
     public void ShowAffordable(bool affordable) =>
         priceInfo.Get<Image>().Sprite = differentButtons[!isUnlocked ? LockedLook : affordable ? AffordableLook : NormalLook];
 
-    public void Play_Box_Animation() => boxImage.Object.Get<Animation>().Play();
+    public virtual void Play_Box_Animation() => boxImage.Object.Get<Animation>().Play();
 
     /// <summary>For a drink: shows it in the same glass at every step.</summary>
     public void changeGlassUpgradeImages(Sprite glass)
@@ -55,23 +55,14 @@ public abstract partial class UpgradeItems
         updateStatusOfUpgrade();
     }
 
-    // Leaving the window ends the opening, which never plays again.
-    protected override void OnHide()
-    {
-        if (isBoxOpening)
-        {
-            Unbox();
-        }
-    }
-
-    private void lockUpgradeHandling()
+    public virtual void lockUpgradeHandling()
     {
         isUnlocked = false;
         ShowPriceButton();
         Picture.Enabled = false;
     }
 
-    private void UnlockItem()
+    public virtual void UnlockItem()
     {
         var opened = Object.Name + BoxOpenedSuffix;
         if (Store.GetInt(opened) != 0)
@@ -90,26 +81,7 @@ public abstract partial class UpgradeItems
         Picture.SetNativeSize();
     }
 
-    private IEnumerable<Wait> BoxOpenAnimation()
-    {
-        isBoxOpening = true;
-        Picture.Enabled = false;
-        upgrade_particles?.Play();
-        Play_Box_Animation();
-        yield return Wait.Seconds(BoxOpeningSeconds);
-        Picture.Enabled = true;
-        yield return Wait.Seconds(BoxLingeringSeconds);
-        Unbox();
-    }
-
-    private void Unbox()
-    {
-        isBoxOpening = false;
-        boxImage.Object.Hide();
-        Picture.Enabled = true;
-    }
-
-    private void changeStatusOfUpgradeItem(bool finished)
+    public virtual void changeStatusOfUpgradeItem(bool finished)
     {
         levelNumberForRecommendation();
         ShowPriceButton();
@@ -130,6 +102,34 @@ public abstract partial class UpgradeItems
         }
 
         upgradeItemsManager.recommendOption();
+    }
+
+    // Leaving the window ends the opening, which never plays again.
+    protected override void OnHide()
+    {
+        if (isBoxOpening)
+        {
+            Unbox();
+        }
+    }
+
+    private IEnumerable<Wait> BoxOpenAnimation()
+    {
+        isBoxOpening = true;
+        Picture.Enabled = false;
+        upgrade_particles?.Play();
+        Play_Box_Animation();
+        yield return Wait.Seconds(BoxOpeningSeconds);
+        Picture.Enabled = true;
+        yield return Wait.Seconds(BoxLingeringSeconds);
+        Unbox();
+    }
+
+    private void Unbox()
+    {
+        isBoxOpening = false;
+        boxImage.Object.Hide();
+        Picture.Enabled = true;
     }
 
     private void ShowPriceButton()

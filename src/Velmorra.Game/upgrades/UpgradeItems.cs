@@ -63,7 +63,7 @@ public abstract partial class UpgradeItems(UpgradeKind kind, (int First, int Sec
         upgradeItemsManager.clickOnItemForUpgrade(Object);
     }
 
-    public void updateStatusOfUpgrade()
+    public virtual void updateStatusOfUpgrade()
     {
         if (LevelsDone <= kind.Gate)
         {
@@ -90,11 +90,11 @@ public abstract partial class UpgradeItems(UpgradeKind kind, (int First, int Sec
         }
     }
 
-    public void levelNumberForRecommendation() => levelNumbersForUpgrade =
+    public virtual void levelNumberForRecommendation() => levelNumbersForUpgrade =
         kind is MoreStations ? [NeverRecommended, NeverRecommended] : [recommendedFrom.First, recommendedFrom.Second];
 
     /// <summary>Takes the step that has just been paid for.</summary>
-    public void upgradeClickedItem()
+    public virtual void upgradeClickedItem()
     {
         Store.SetInt(kind.StepKey, unlockedNumber);
         foreach (var (tunable, by) in kind.EffectsAt(Step))

@@ -48,7 +48,8 @@ public sealed partial class UpgradesAndLevelUI
         nameOfUpgrade.Value = upgrade.nameOfItem;
         if (!upgrade.isUnlocked)
         {
-            ShowMessage(Invariant($"Unlocks at Level {upgrade.unlockLevelNumber}"));
+            SetMessage(Invariant($"Unlocks at Level {upgrade.unlockLevelNumber}"));
+            infoDialogue.PopIn(Bounce.Standard);
             return;
         }
 
@@ -63,7 +64,7 @@ public sealed partial class UpgradesAndLevelUI
 
     public void clickOnBuyUpgradeButton()
     {
-        if (ItemOnOffer is not { } item)
+        if (ItemOnOffer is null)
         {
             return;
         }
@@ -71,7 +72,7 @@ public sealed partial class UpgradesAndLevelUI
         if (okStatus == Affordable)
         {
             Charge(upgradeReqCoins);
-            upgradeClickedItem(item);
+            upgradeClickedItem();
         }
         else
         {
@@ -92,7 +93,7 @@ public sealed partial class UpgradesAndLevelUI
         if (TrySpendGems(item.requiredGems))
         {
             Charge(totalCoins);
-            upgradeClickedItem(item);
+            upgradeClickedItem();
         }
         else
         {
@@ -142,8 +143,9 @@ public sealed partial class UpgradesAndLevelUI
     }
 
     // In the same frame as the charge, so that the save gets both or neither.
-    private void upgradeClickedItem(UpgradeItems item)
+    private void upgradeClickedItem()
     {
+        var item = ItemOnOffer!;
         upgradeItemForRequest = null;
         item.Marker.Hide();
         item.upgradeClickedItem();

@@ -31,7 +31,8 @@ public sealed partial class UpgradesAndLevelUI
 
     public void clickOnUpgradeButton(int restaurant)
     {
-        EndUpgradeHint();
+        isHintUp = false;
+        Tutorial.instance.offTutorial();
         Store.SetInt(GameConstants.upgradeClickedToturial, 1);
         targetScreen.Get<Dialog>().Dismiss();
         OpeningSounds();

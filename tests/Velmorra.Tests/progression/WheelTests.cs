@@ -97,6 +97,28 @@ public class WheelTests
         Assert.True(game.Shows("Spin Free"));
     }
 
+    [Theory]
+    [InlineData(Absence.Killed, 2, 1)]
+    [InlineData(Absence.Closed, 7, 600)]
+    public void A_prize_that_was_left_unclaimed_is_offered_again_and_paid_once(Absence how, int secondsAfterSpin, int minutes)
+    {
+        using var game = FirstVisit();
+        var expected = Stock(game);
+        game.Tap("Wheel Dialog/Spin");
+        var wheel = game.The<SpinWheel>();
+        expected[wheel.prize_Sprites[wheel.itemNumber].Name] += wheel.rewards[wheel.itemNumber];
+        game.Wait(secondsAfterSpin);
+
+        game.Away(how, minutes);
+        game.Wait(1);
+        Assert.Equal(["Prize Dialog"], game.OpenDialogs());
+        game.TapAndSettle("Prize Dialog/Claim");
+        game.Away(how, minutes: 1);
+
+        Assert.Equal(expected, Stock(game));
+        Assert.Equal((280, false), (game.Gems, game.Find("Prize Dialog").IsActive));
+    }
+
     [Fact]
     public void The_free_spin_waits_for_an_open_dialog_to_close()
     {

@@ -86,8 +86,8 @@ public sealed class UpgradeWindowTests
     [Theory]
     [InlineData(1, false, false, false)]
     [InlineData(2, false, true, true)]
-    [InlineData(10, false, true, true)]
     [InlineData(7, true, true, false)]
+    [InlineData(8, false, true, true)]
     [InlineData(8, true, false, false)]
     public void The_hint_comes_until_it_is_followed_and_then_once_for_each_early_level(
         int levelsDone, bool followed, bool first, bool again)
@@ -107,6 +107,23 @@ public sealed class UpgradeWindowTests
             play.Tap(play.ButtonOf(play.Ui.targetScreen, "Close"));
             Assert.False(play.Game.Shows(Hint) || Tutorial.instance.bgForTutorial.IsActive);
         }
+    }
+
+    [Fact]
+    public void The_hint_makes_way_for_a_boost_that_unlocks_and_comes_the_next_time()
+    {
+        using var play = new UpgradePlay(levelsDone: 9);
+        var (game, hints) = (play.Game, Tutorial.instance);
+        play.OpenTargetScreen();
+        game.Wait(1);
+        Assert.Equal(game.Boost("Instant Cook").Object.Position.X, hints.hand.Position.X, 0.5);
+        Assert.False(game.Shows(Hint) || hints.bgForTutorial.IsActive);
+
+        play.Tap(play.ButtonOf(play.Ui.targetScreen, "Close"));
+        play.OpenTargetScreen();
+        game.Wait(1);
+        Assert.True(game.Shows(Hint));
+        Assert.Equal(play.Ui.upgradeButton.Position.X, hints.hand.Position.X, 0.5);
     }
 
     [Fact]

@@ -40,7 +40,7 @@ public abstract class Boosts(BoostKind kind) : GameComponent
 
     private bool IsSelectedInStore => Economy.getPreffrenceValue(kind.SelectedKey) == 1;
 
-    public void clickOnBoost()
+    public virtual void clickOnBoost()
     {
         Sounds.buttonSound();
         Tutorial.instance.offTutorial();
@@ -63,21 +63,21 @@ public abstract class Boosts(BoostKind kind) : GameComponent
         }
     }
 
-    public void boostItem()
+    public virtual void boostItem()
     {
         Economy.setPreffrenceValue(kind.SelectedKey, 1);
         boostItemCommon();
     }
 
-    public void unBoostItem()
+    public virtual void unBoostItem()
     {
         Economy.setPreffrenceValue(kind.SelectedKey, 0);
         unBoostItemCommon();
     }
 
-    public void updateBoosts() => textForNumberOfBoosts.SetNumber(numberOfBoostsAvailable);
+    public virtual void updateBoosts() => textForNumberOfBoosts.SetNumber(numberOfBoostsAvailable);
 
-    public void boostItemUnderUse()
+    public virtual void boostItemUnderUse()
     {
         Object.Get<Button>().Interactable = false;
         boostItemCommon();
@@ -133,12 +133,23 @@ public abstract class Boosts(BoostKind kind) : GameComponent
         if (isFirstTry)
         {
             Economy.setPreffrenceValue(kind.FirstUseKey, 1);
-            Tutorial.instance.MoveHandOnPositionAndClick(Object);
+            TakeHand(Tutorial.instance);
         }
 
         var tile = Object.Get<Image>();
         (tile.Color, tile.Sprite) = (SKColors.White, changeImage);
         padlock.Hide();
+    }
+
+    /// <summary>A hint that is up ends first, or its words would speak of one button while the hand is on another.</summary>
+    private void TakeHand(Tutorial hints)
+    {
+        if (hints.dialogueBar.IsShown)
+        {
+            hints.offTutorial();
+        }
+
+        hints.MoveHandOnPositionAndClick(Object);
     }
 
     private void boostItemCommon() => ShowSelected(true);

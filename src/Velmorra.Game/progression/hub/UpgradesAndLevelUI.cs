@@ -157,9 +157,14 @@ public sealed partial class UpgradesAndLevelUI : UI
 
     private void ShowMessage(string message)
     {
+        SetMessage(message);
+        showInformationDialogue();
+    }
+
+    private void SetMessage(string message)
+    {
         infoDialogueText.Value = message;
         getEnergyButton.Hide();
-        showInformationDialogue();
     }
 
     private IEnumerable<Wait> AwaitTurn(Action open)

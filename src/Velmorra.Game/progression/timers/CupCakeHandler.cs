@@ -80,6 +80,8 @@ public sealed class CupCakeHandler() : RealTimeTimer(
         startCupCakeMaking();
     }
 
+    public void cupCakeMakerValuesOnApllicationQuit() => SaveTimer();
+
     public void ShowMaker()
     {
         timerPart.SetShown(IsTimerRunning && !IsLocked);
@@ -106,6 +108,8 @@ public sealed class CupCakeHandler() : RealTimeTimer(
     }
 
     protected override void CatchUp() => calculateTimer();
+
+    protected override void Leave() => cupCakeMakerValuesOnApllicationQuit();
 
     protected override void OnTick() => Array.ForEach(textForMakerTimer, text => text.Value = TimeLeftText);
 

@@ -121,7 +121,7 @@ public sealed class EnergyHandler() : RealTimeTimer(
     {
         if (ui.TrySpendGems(priceOfEnerygies))
         {
-            setFullEnergy();
+            coomonthingsOnEnergyTimerUp();
         }
         else
         {
@@ -138,6 +138,8 @@ public sealed class EnergyHandler() : RealTimeTimer(
         dialogue.BounceOut(Bounce.Standard);
     }
 
+    public void saveEnergyValuesOnApllicationQuit() => SaveTimer();
+
     protected override void OnStart()
     {
         if (Store.GetInt(GameConstants.firstTimeGiveAssets) == 0)
@@ -150,6 +152,8 @@ public sealed class EnergyHandler() : RealTimeTimer(
     }
 
     protected override void CatchUp() => calculateEnergy();
+
+    protected override void Leave() => saveEnergyValuesOnApllicationQuit();
 
     protected override void OnTick()
     {
@@ -167,7 +171,18 @@ public sealed class EnergyHandler() : RealTimeTimer(
         }
     }
 
-    protected override void OnTimeUp() => Restore(Missing);
+    protected override void OnTimeUp()
+    {
+        Store.Add(GameConstants.lifeRestoreStatus, Missing);
+        coomonthingsOnEnergyTimerUp();
+    }
+
+    /// <summary>Ends the run, because its time is up or its lives were bought.</summary>
+    private void coomonthingsOnEnergyTimerUp()
+    {
+        StopTimer();
+        setFullEnergy();
+    }
 
     /// <summary>Starts a run. One that is under way keeps the time that it has already put towards the next life.</summary>
     private void calculateTimerForRefillEnergy()

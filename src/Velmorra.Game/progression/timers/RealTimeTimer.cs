@@ -34,12 +34,15 @@ public abstract class RealTimeTimer(string runningKey, string stampKey, string s
 
     protected override void OnForeground() => CatchUp();
 
-    protected override void OnBackground() => SaveTimer();
+    protected override void OnBackground() => Leave();
 
-    protected override void OnDestroy() => SaveTimer();
+    protected override void OnDestroy() => Leave();
 
     /// <summary>Accounts for the time away, when the scene starts and when the game comes back.</summary>
     protected abstract void CatchUp();
+
+    /// <summary>Saves for the time away, when the scene ends and when the game goes to the background.</summary>
+    protected abstract void Leave();
 
     /// <summary>Called when the countdown starts and after each second but the last.</summary>
     protected abstract void OnTick();

@@ -19,6 +19,10 @@ public sealed class SpinWheel() : RealTimeTimer(
     /// <summary>Longer than the gap between two dialogs of which one leads to the other.</summary>
     private const float QuietSeconds = 0.5f;
 
+    /// <summary>The segment of a prize that is won but not claimed. Its spin is paid for, so it outlasts a restart.</summary>
+    private const string UnclaimedKey = "spinWheelUnclaimedPrize";
+    private const int NoPrize = -1;
+
     // How far the first claim's gems have come
     private const int BonusShown = 1;
     private const int BonusPaid = 2;
@@ -86,6 +90,7 @@ public sealed class SpinWheel() : RealTimeTimer(
         }
 
         itemNumber = Random.Next(prize_Sprites.Length);
+        Store.SetInt(UnclaimedKey, itemNumber);
         SetPrizePending(true);
         Sounds.spiningSound();
         Run(TurnTo(anglePerItem * itemNumber + FullTurn));
@@ -99,6 +104,7 @@ public sealed class SpinWheel() : RealTimeTimer(
         }
 
         Prizes[itemNumber]();
+        Store.SetInt(UnclaimedKey, NoPrize);
         if (Store.GetInt(GameConstants.is_first_time_daily_reward) == BonusShown)
         {
             Economy.SET_GET_TOTAL_GEMS_OF_GAME = FirstClaimGems;
@@ -161,17 +167,33 @@ public sealed class SpinWheel() : RealTimeTimer(
         ui.showDialogue(ClaimingPanel);
     }
 
+    public void spinWheelValuesOnApllicationQuit() => SaveTimer();
+
     protected override void OnStart()
     {
         wheel.Parent!.ScaleTo(1, EntranceSeconds, Ease.BounceOut);
+        if (Store.GetInt(UnclaimedKey, NoPrize) is >= 0 and < Segments and var unclaimed)
+        {
+            ui.WhenNoDialogIsUp(() => OfferAgain(unclaimed));
+        }
+
         base.OnStart();
     }
 
     protected override void CatchUp() => calculateTimer();
 
+    protected override void Leave() => spinWheelValuesOnApllicationQuit();
+
     protected override void OnTick() => textForMakerTimer.Value = TimeLeftText;
 
     protected override void OnTimeUp() => makeReadySpinWheel();
+
+    private void OfferAgain(int segment)
+    {
+        itemNumber = segment;
+        SetPrizePending(true);
+        openReawdDialogueForClaim();
+    }
 
     private void SetFree(bool free)
     {
