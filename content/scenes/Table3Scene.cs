@@ -14,7 +14,7 @@ public static class Table3Scene
     {
         var kitchen = new KitchenScene(Restaurants.All[2], "sweets", new KitchenCrew(
             new Table3(),
-            new CustomerManager(),
+            new Table3_CustomerManager(),
             new Table3_ItemManager(),
             new Table3_StoveManager(),
             new Table3_PlateManager(),
