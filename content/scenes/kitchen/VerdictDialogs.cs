@@ -53,7 +53,7 @@ public static class VerdictDialogs
             result.Label("Goal", "", 66, -30, 132, 48).Aligned(Align.Start),
         ];
         verdict.sideTarget = result.Picture("Side Target", "ui/no-angry", 176, -28).Hidden().Image;
-        verdict.sideTargetSprite = Assets.Sprites("ui/no-angry", "ui/no-burn", "ui/no-bin");
+        verdict.sideTargetSprite = Assets.Sprites("ui/no-angry", "ui/no-angry", "ui/no-burn", "ui/no-bin");
         result.Prose("Missed", "Coins left behind", -76, 44, 210, 32).Aligned(Align.End);
         verdict.earnedCoinsOnLevelFail = result.Counter("Coins", "ui/coin", 124, 44, 124);
         verdict.earnedCoinsOnLevelFail.Object.Parent!.Scaled(0.9f);

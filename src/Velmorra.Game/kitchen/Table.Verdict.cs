@@ -31,7 +31,7 @@ public abstract partial class Table
     /// <summary>From a break of the side target until a second chance forgives it. The clock and the end wait.</summary>
     public bool IsSideTargetPending => sideTargetStatus || (isSideTargetBroken && !isSecondChanceAvail);
 
-    /// <summary>Claims the level play's one verdict and closes the kitchen. False when it has been given already.</summary>
+    /// <summary>Claims the level play's one verdict and sends the customers away. False when it has been given already.</summary>
     public bool TryGiveVerdict()
     {
         if (HasVerdict)
@@ -47,7 +47,6 @@ public abstract partial class Table
             EndPlay();
         }
 
-        stopGame();
         return true;
     }
 

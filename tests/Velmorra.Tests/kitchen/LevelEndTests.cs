@@ -3,6 +3,7 @@ namespace Velmorra.Tests;
 public sealed class LevelEndTests
 {
     private const int Lives = 5;
+    private const int NoBurning = 2;
 
     [Theory]
     [InlineData(1, 11, 2, 12, 0)]
@@ -38,9 +39,39 @@ public sealed class LevelEndTests
         Finish(game, coins: 40, dishes: 99);
         game.Wait(4);
         game.The<GameComplete>().rewardOnRewardedVideo();
-        game.Wait(2);
+        game.Wait(0.1);
+        Assert.Equal("40", game.The<GameComplete>().totalCoinsText.Value);
+        game.Wait(2.1);
         Assert.Equal("80", game.The<GameComplete>().totalCoinsText.Value);
         Assert.Equal(120, game.Store.GetInt(GameConstants.totalCoins));
+    }
+
+    [Fact]
+    public void The_stoves_work_on_behind_a_win_and_what_burns_does_not_spoil_it()
+    {
+        using var bar = new JuiceBar(dishes: 1, sideTarget: NoBurning);
+        bar.Game.Tap("Raw Fish");
+        Finish(bar.Game, coins: 6, dishes: 1);
+        bar.Game.Wait(15);
+        Assert.Equal(1, bar.Game.Store.GetInt(GameConstants.Food_on_Fire));
+        Assert.Equal([bar.Won], bar.Dialogs);
+    }
+
+    [Fact]
+    public void Combo_coins_count_towards_achievements_once_even_when_the_player_leaves_before_their_row()
+    {
+        using var game = Kitchen(level: 2, subLevel: 2);
+        var table = game.The<Table>();
+        while (table.uiManager.getComboCoins() == 0)
+        {
+            table.adComboCoins(6);
+        }
+
+        Finish(game, coins: 40, dishes: 99);
+        game.WaitUntil(() => game.Find("Next").IsActive);
+        game.Tap("Next");
+        game.Wait(3);
+        Assert.Equal((6, 6), (game.Store.GetInt("Customers Satisfaction"), game.Store.GetInt("Rewarded Chef")));
     }
 
     [Fact]

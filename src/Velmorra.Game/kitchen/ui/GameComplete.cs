@@ -24,8 +24,8 @@ public sealed class GameComplete : GameComponent
     /// <summary>By target kind.</summary>
     [Count(3)] public Sprite[] targetImageSprite = [];
 
-    /// <summary>By the side-target number minus 1.</summary>
-    [Count(3)] public Sprite[] sideTargetSprite = [];
+    /// <summary>By side-target number; the first is never shown.</summary>
+    [Count(4)] public Sprite[] sideTargetSprite = [];
     public Image sideTarget = null!;
 
     /// <summary>The titles of the complete and the failed dialog.</summary>
@@ -92,7 +92,7 @@ public sealed class GameComplete : GameComponent
         Economy.SUBTRACT_TOTAL_ENERGY_OF_GAME(1);
         if (table.sideTarget > 0)
         {
-            sideTarget.SetNative(sideTargetSprite[table.sideTarget - 1]);
+            sideTarget.SetNative(sideTargetSprite[table.sideTarget]);
             sideTarget.Object.Show();
         }
 
@@ -113,7 +113,6 @@ public sealed class GameComplete : GameComponent
     public void rewardOnRewardedVideo()
     {
         var bonus = VideoFactor * table.currentCoins;
-        combinationOfReward[0].Pulse(Bounce.Standard);
         Run(CountCoins(bonus));
         Economy.SET_GET_TOTAL_COINS_OF_GAME = bonus;
         table.showCoins();
@@ -159,8 +158,6 @@ public sealed class GameComplete : GameComponent
 
     private IEnumerable<Wait> ShowRewards(int comboCoins)
     {
-        Reveal(row: 0);
-        yield return Beat;
         foreach (var step in CountCoins(table.currentCoins))
         {
             yield return step;
@@ -192,6 +189,8 @@ public sealed class GameComplete : GameComponent
 
     private IEnumerable<Wait> CountCoins(int coins)
     {
+        Reveal(row: 0);
+        yield return Beat;
         for (var step = 1; step <= CountSteps; step++)
         {
             Sounds.coinsCountSound(CountVolume);
