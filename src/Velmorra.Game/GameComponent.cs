@@ -17,7 +17,8 @@ public abstract class GameComponent : Component
 /// <summary>The one of its kind in a scene: the first to be created wins, and a later one destroys its own object.</summary>
 public abstract class SingleInstance<T> : GameComponent where T : SingleInstance<T>
 {
-    public static T instance => Stage.Current.Registered<T>() ?? throw new InvalidOperationException($"There is no {typeof(T).Name}.");
+    public static T instance =>
+        Stage.Current.Registered<T>() ?? throw new InvalidOperationException($"There is no {typeof(T).Name}.");
 
     protected override void OnCreate()
     {

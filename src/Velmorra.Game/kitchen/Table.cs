@@ -8,9 +8,6 @@ namespace Velmorra.Game;
 /// </summary>
 public abstract partial class Table : GameComponent
 {
-    private const int CoinsTask = 0;
-    private const int DishesTask = 1;
-    private const int ThumbsUpTask = 2;
     private const float AdButtonPlaySeconds = 10;
     private const float AdButtonRestSeconds = 5;
 
@@ -64,7 +61,7 @@ public abstract partial class Table : GameComponent
     /// <summary>0 on the clock, 1 when the level is counted in customers.</summary>
     public int warningNumber { get; private set; }
 
-    /// <summary>The target kind: 0 coins, 1 dishes, 2 thumbs up.</summary>
+    /// <summary>One of <see cref="TargetKind"/>.</summary>
     public int currentTask { get; private set; }
 
     public int currentCoins { get; private set; }
@@ -76,9 +73,11 @@ public abstract partial class Table : GameComponent
     public bool doubleCoinsOn { get; private set; }
 
     /// <summary>What has been reached of the level's target.</summary>
-    public int Achieved => currentTask switch { DishesTask => serveDishes, ThumbsUpTask => thumbsUp, _ => currentCoins };
+    public int Achieved =>
+        currentTask switch { TargetKind.Dishes => serveDishes, TargetKind.ThumbsUp => thumbsUp, _ => currentCoins };
 
-    public int Target => currentTask switch { DishesTask => targetLDishes, ThumbsUpTask => targetLThumbsUp, _ => targetLCoins };
+    public int Target =>
+        currentTask switch { TargetKind.Dishes => targetLDishes, TargetKind.ThumbsUp => targetLThumbsUp, _ => targetLCoins };
 
     public void playGame()
     {
@@ -131,11 +130,11 @@ public abstract partial class Table : GameComponent
         currentCoins += doubleCoinsOn ? 2 * rewardOfItems : rewardOfItems;
         showCoins();
         showGems();
-        if (currentTask == ThumbsUpTask && !isAngery)
+        if (currentTask == TargetKind.ThumbsUp && !isAngery)
         {
             thumbsUp++;
         }
-        else if (currentTask == DishesTask)
+        else if (currentTask == TargetKind.Dishes)
         {
             serveDishes += dishesServed;
         }
@@ -199,7 +198,7 @@ public abstract partial class Table : GameComponent
     {
         if (targetLCoins > 0 || targetLDishes > 0 || targetLThumbsUp > 0)
         {
-            currentTask = targetLCoins > 0 ? CoinsTask : targetLDishes > 0 ? DishesTask : ThumbsUpTask;
+            currentTask = targetLCoins > 0 ? TargetKind.Coins : targetLDishes > 0 ? TargetKind.Dishes : TargetKind.ThumbsUp;
             uiManager.setTotalTarget(currentTask, Target, sideTarget);
         }
     }

@@ -3,7 +3,6 @@ namespace Velmorra.Playtest;
 /// <summary>A cook who throws the cupcakes and candies in stock to customers who are running out of patience.</summary>
 public sealed class TreatingCook(GameDriver game, Skill skill, int seed) : Cook(game, skill, seed)
 {
-    private const int ThumbsUpTask = 2;
 
     // The share of the patience bar at which a treat is due: before the face turns if that counts, else before the exit.
     private const float BeforeAnger = 0.65f;
@@ -32,7 +31,7 @@ public sealed class TreatingCook(GameDriver game, Skill skill, int seed) : Cook(
     /// <summary>A cupcake for one customer and a candy for several, as far as the stock allows.</summary>
     private static CoolCandies? TreatFor(KitchenView kitchen)
     {
-        var due = kitchen.Table.currentTask == ThumbsUpTask ? BeforeAnger : BeforeLeaving;
+        var due = kitchen.Table.currentTask == TargetKind.ThumbsUp ? BeforeAnger : BeforeLeaving;
         var impatient = kitchen.Customers.Count(customer => !customer.noAngryMode && customer.patienceBar.Fill < due);
         return impatient == 0 ? null : kitchen.Table.coolCandiesManager.coolCandies
             .Where(treat => treat.numberText.Value != "0" && kitchen.CanReach(treat.Object))

@@ -5,7 +5,6 @@ namespace Velmorra.Playtest;
 /// <param name="Patience">The seconds until the customer leaves.</param>
 public sealed record Want(string Dish, double Due, double Patience)
 {
-    private const int ThumbsUpTask = 2;
     private const double NoHurry = 1000;
 
     /// <summary>From here on only orders that get finished are worth anything.</summary>
@@ -22,7 +21,7 @@ public sealed record Want(string Dish, double Due, double Patience)
         {
             var dishes = customer.orderID.FindAll(Recipe.ItemsOf.ContainsKey);
             var patience = Math.Min(closing, customer.noAngryMode ? NoHurry : customer.timeOfCustomer);
-            var due = table.currentTask == ThumbsUpTask ? SecondsToAnger(customer) : patience;
+            var due = table.currentTask == TargetKind.ThumbsUp ? SecondsToAnger(customer) : patience;
             if (closing < LastOrdersSeconds && due < NoHurry)
             {
                 due = Math.Min(due, dishes.Count);

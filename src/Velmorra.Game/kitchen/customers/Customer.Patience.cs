@@ -77,7 +77,7 @@ public sealed partial class Customer
             {
                 isAngery = false;
                 SetFace(Calm);
-                targetedImage.Object.SetShown(targetedNumber == ThumbsUpTarget);
+                targetedImage.Object.SetShown(targetedNumber == TargetKind.ThumbsUp);
                 timeOfCustomer = totalTime;
                 StartPatience();
             }

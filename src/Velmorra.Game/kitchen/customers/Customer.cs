@@ -3,10 +3,6 @@ namespace Velmorra.Game;
 /// <summary>One customer of the pool. This file holds the course of a visit: walking in, paying and walking off.</summary>
 public sealed partial class Customer : GameComponent
 {
-    /// <summary>The parameter of the body's animator: 0 stands, 1 walks.</summary>
-
-    private const int CoinsTarget = 0;
-    private const int ThumbsUpTarget = 2;
     private const int Calm = 0;
     private const int Happy = 1;
     private const int Angry = 2;
@@ -104,7 +100,7 @@ public sealed partial class Customer : GameComponent
         targetedNumber = targetKind;
         targetedImage.SetNative(imagesOfTarget[targetKind]);
         targetedImage.Object.Position = positionsOfMoveTargetImages[0].Position;
-        targetedImage.Object.SetShown(targetKind == ThumbsUpTarget);
+        targetedImage.Object.SetShown(targetKind == TargetKind.ThumbsUp);
 
         timeOfCustomer = orderIDs.Count switch { 1 => totalTime / 3f, 2 => totalTime * 0.5f, _ => totalTime };
         orderID.AddRange(orderIDs);
@@ -122,9 +118,9 @@ public sealed partial class Customer : GameComponent
         stopTimer();
         customerManager.removecustomerFromList(this);
         Sounds.coinsAddSound();
-        coinsParticles.SetShown(targetedNumber == CoinsTarget && rewardOfItems > 0);
+        coinsParticles.SetShown(targetedNumber == TargetKind.Coins && rewardOfItems > 0);
 
-        var succeeded = rewardOfItems > 0 && dishesServed > 0 && !(targetedNumber == ThumbsUpTarget && isAngery);
+        var succeeded = rewardOfItems > 0 && dishesServed > 0 && !(targetedNumber == TargetKind.ThumbsUp && isAngery);
         targetedImage.Object.SetShown(succeeded);
         var text = coinsCollectText.Object;
         coinsCollectText.Value = FormattableString.Invariant($"+{rewardOfItems}");

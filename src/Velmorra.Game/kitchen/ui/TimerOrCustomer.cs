@@ -5,8 +5,7 @@ public sealed class TimerOrCustomer : GameComponent
 {
     public const int ClockMode = 0;
     public const int CustomerMode = 1;
-
-    private const int ExtraCustomers = 4;
+    public const int ExtraCustomers = 4;
 
     public UiMAnager uiManager = null!;
     public Text textOfTask = null!;

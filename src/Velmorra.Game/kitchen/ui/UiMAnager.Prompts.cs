@@ -4,7 +4,6 @@ namespace Velmorra.Game;
 public sealed partial class UiMAnager
 {
     private const int MostWarnings = 2;
-    private const int ExtraCustomers = 4;
     private const int NoAngryCustomerTarget = 1;
 
     public SceneObject rateDialogue = null!;
@@ -124,8 +123,8 @@ public sealed partial class UiMAnager
         {
             // The count of sends has run past the last customer by as many again, so the last orders come once more.
             Economy.SUBTRACT_TOTAL_EXTRA_CUSTOMER(1);
-            table.customerCounter -= 2 * ExtraCustomers;
-            table.customersInOut -= ExtraCustomers;
+            table.customerCounter -= 2 * TimerOrCustomer.ExtraCustomers;
+            table.customersInOut -= TimerOrCustomer.ExtraCustomers;
             decreaseCustomer();
         }
         else
