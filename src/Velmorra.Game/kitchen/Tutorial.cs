@@ -23,11 +23,15 @@ public sealed class Tutorial : SingleInstance<Tutorial>
     public Text textOfCharecter = null!;
     public SceneObject bgForTutorial = null!;
 
+    private SceneObject? spokenOf;
+    private string dishTaught = "";
+
     /// <summary>Shows the next hint of a dish that the player has not seen yet, if there is one.</summary>
     public void sendIDForTutorial(string id)
     {
         if (HintSteps.Of(id).FirstOrDefault(step => Store.GetInt(step.Flag) == step.DueAt) is { } next)
         {
+            dishTaught = id;
             Store.SetInt(next.Flag, next.DueAt + 1);
             typeWordOnDialogueOfCharacter(GameConstants.tutorialText[next.Text], next.Target);
         }
@@ -41,7 +45,7 @@ public sealed class Tutorial : SingleInstance<Tutorial>
             return;
         }
 
-        var pointedAt = objectsForTutorial[target];
+        var pointedAt = spokenOf = objectsForTutorial[target];
         pointedAt.Get<Graphic>().TakesTaps = true;
         bgForTutorial.Position = pointedAt.Position;
         MoveHandOnPositionAndClick(pointedAt);
@@ -64,8 +68,34 @@ public sealed class Tutorial : SingleInstance<Tutorial>
         }
     }
 
+    /// <summary>Ends the hint if it is about <paramref name="target"/>, where there is nothing left to tap.</summary>
+    public void EndHintOn(SceneObject? target)
+    {
+        if (SpeaksOf(target))
+        {
+            offTutorial();
+        }
+    }
+
+    /// <summary>
+    /// Goes back to the raw item if the hint is about <paramref name="stove"/>, whose food has burnt. The lesson's customer
+    /// waits for ever, and so would the hand, over an empty stove.
+    /// </summary>
+    public void TeachAgainFromRaw(SceneObject? stove)
+    {
+        if (SpeaksOf(stove))
+        {
+            var steps = HintSteps.Of(dishTaught);
+            var (raw, cooked) = steps.Zip(steps.Skip(1)).First(pair => objectsForTutorial[pair.Second.Target] == stove);
+            Store.SetInt(raw.Flag, 0);
+            Store.SetInt(cooked.Flag, 0);
+            sendIDForTutorial(dishTaught);
+        }
+    }
+
     public void offTutorial()
     {
+        spokenOf = null;
         bgForTutorial.Hide();
         hand.KillTweens();
         hand.Hide();
@@ -90,6 +120,8 @@ public sealed class Tutorial : SingleInstance<Tutorial>
 
     private static SceneObject? DialogAround(SceneObject? inner) =>
         inner is null || inner.Find<Dialog>() is not null ? inner : DialogAround(inner.Parent);
+
+    private bool SpeaksOf(SceneObject? target) => target is not null && target == spokenOf;
 
     private void Beat(SceneObject target) =>
         hand.ScaleTo(BeatScale, HalfBeatSeconds).Then(() =>

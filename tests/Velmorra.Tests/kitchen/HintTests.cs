@@ -1,3 +1,5 @@
+using Velmorra.Content;
+
 namespace Velmorra.Tests;
 
 public sealed class HintTests
@@ -33,6 +35,39 @@ public sealed class HintTests
     }
 
     [Theory]
+    [InlineData(0, false)]
+    [InlineData(2, true)]
+    public void Food_that_burns_under_the_hand_is_taught_again(int step, bool instant) => InEveryLesson(step, (game, table) =>
+    {
+        if (instant)
+        {
+            table.activeInstantCookBoost();
+        }
+
+        var newcomer = new HintFollower(game);
+        bool IsCooked() => table.stoveManager.stoves.Exists(stove => stove.hasDoneCook);
+        newcomer.PlayUntil(() => IsCooked() || table.currentCoins > 0);
+        game.Wait(IsCooked() ? 20 : 0);
+
+        newcomer.PlayUntil(() => table.isFirstLevelTutorial ? table.HasVerdict : table.currentCoins > 0);
+    });
+
+    [Fact]
+    public void A_hint_to_serve_ends_when_automatic_serving_has_done_it() => InEveryLesson(step: 1, (game, table) =>
+    {
+        table.autoServePowerUpisActive();
+        var newcomer = new HintFollower(game);
+        var dish = GameEconomy.instance.levelDataList[0][0];
+        newcomer.PlayUntil(() => table.plateManager.plates.Exists(plate => plate.idOfProduct == dish)
+            || table.makerManager.makers.Exists(maker => maker.isWorking && maker.readyToServeItem?.idOfProduct == dish));
+
+        game.WaitUntil(() => table.currentCoins > 0);
+
+        Assert.False(Tutorial.instance.hand.IsActive, $"Level {table.levelNumber}");
+        newcomer.PlayUntil(() => !table.isFirstLevelTutorial || table.HasVerdict);
+    });
+
+    [Theory]
     [InlineData(0, "Tap On Pizza Plate", 0)]
     [InlineData(1, "Tap On Cooked Pizza", 2)]
     [InlineData(2, "Tap On Pizza Plate", 2)]
@@ -59,6 +94,26 @@ public sealed class HintTests
         game.Tap("Raw Fish");
         game.Wait(1);
         Assert.False(game.Shows("Tap on Fish."));
+    }
+
+    /// <summary>Plays all lessons in order on one save. No hint may be left over for the customers who come after one.</summary>
+    private static void InEveryLesson(int step, Action<GameDriver, Table> learn)
+    {
+        using var game = new GameDriver(prepare: fresh => fresh.SetAllSteps(step));
+        foreach (var level in Restaurants.All.SelectMany(plan => plan.Levels).Where(level => level.Lesson is not null))
+        {
+            game.Restart();
+            game.OpenKitchen(level.Number);
+            var table = game.The<Table>();
+
+            learn(game, table);
+
+            new Cook(game, Skill.Steady).PlayUntil(() =>
+            {
+                Assert.False(Tutorial.instance.hand.IsActive, $"Level {level.Number}");
+                return table.HasVerdict || table.customersInOut >= 3;
+            });
+        }
     }
 
     /// <summary>Returns the numbers of the hint texts that were obeyed.</summary>

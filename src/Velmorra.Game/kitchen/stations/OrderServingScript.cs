@@ -21,6 +21,11 @@ public abstract class OrderServingScript : Station, ITapHandler
     /// <summary>On its way to a customer or to the bin, when it takes no tap, offer or item.</summary>
     public virtual bool IsAway => isSentToCustomer;
 
+    protected virtual Cue[] TapCues => [];
+
+    /// <summary>What a hint to serve it points at.</summary>
+    protected virtual SceneObject? HintTarget => Object;
+
     public void OnTap()
     {
         if (IsAway)
@@ -28,7 +33,7 @@ public abstract class OrderServingScript : Station, ITapHandler
             return;
         }
 
-        Teach();
+        Cue.PlayFirst(TapCues);
         if (isClickable)
         {
             serveOrder();
@@ -50,7 +55,13 @@ public abstract class OrderServingScript : Station, ITapHandler
     public abstract void serveOrder();
 
     /// <summary>A customer has taken the offer, and it sets off.</summary>
-    public virtual void OnAccepted() => isSentToCustomer = true;
+    public virtual void OnAccepted()
+    {
+        isSentToCustomer = true;
+
+        // Under automatic serving the tap that would end its hint never comes.
+        Tutorial.instance.EndHintOn(HintTarget);
+    }
 
     /// <summary>It has reached its customer, or the bin.</summary>
     public abstract void onServingAction();
@@ -59,8 +70,4 @@ public abstract class OrderServingScript : Station, ITapHandler
     public virtual void increaseDoubleTapCounter()
     {
     }
-
-    protected virtual Cue[] TapCues => [];
-
-    protected virtual void Teach() => Cue.PlayFirst(TapCues);
 }

@@ -93,6 +93,7 @@ public abstract class CookingItem(Ingredient ingredient) : Item(ingredient)
     {
         Object.Get<Image>().TakesTaps = false;
         Sounds.trashSound();
+        Tutorial.instance.TeachAgainFromRaw(occupiesStove?.Object);
         doFreeStove();
         itemManager.itemIsInBin(Economy.binStatusNumber);
         itemManager.trashItem(Object);

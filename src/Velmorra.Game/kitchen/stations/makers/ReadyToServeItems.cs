@@ -21,6 +21,8 @@ public abstract class ReadyToServeItems(Ingredient ingredient, int restaurant) :
 
     protected virtual bool IsServedOnlyFromHolder => false;
 
+    protected override SceneObject? HintTarget => readyToserveItemHolder?.Object;
+
     public virtual void upgradeItem()
     {
         unlockNumber = StepOf(ingredient.StepKey);
