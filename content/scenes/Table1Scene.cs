@@ -25,7 +25,8 @@ public static class Table1Scene
         var grills = StepOfPlace.Select((step, i) => AddGrill(kitchen, i, step)).ToList();
         var juices = Enumerable.Range(0, 3).Select(i => AddJuicer(kitchen, i)).ToList();
         var plates = StepOfPlace
-            .Select((step, i) => kitchen.Plate<Table1_FishPlate>($"Fish Plate {i + 1}", "plate", -174 + i % 2 * 188, 76 + i / 2 * 100, step))
+            .Select((step, i) =>
+                kitchen.Plate<Table1_FishPlate>($"Fish Plate {i + 1}", "plate", -174 + i % 2 * 188, 76 + i / 2 * 100, step))
             .ToList();
         var roll = kitchen.Tray<Table1_Roll>("Roll", "roll", -316, Shelf);
         var bread = kitchen.Tray<Table1_Bread>("Bread", "bread", -154, Shelf);
@@ -51,7 +52,8 @@ public static class Table1Scene
     private static Stove AddGrill(KitchenScene kitchen, int i, int step)
     {
         var (column, row) = (i % 2, i / 2);
-        var grill = kitchen.Stove<Table1_SteakStove>($"Grill {i + 1}", "grill", 262 + column * 196 + row * 10, 78 + row * 112, step, lift: 12);
+        var grill = kitchen.Stove<Table1_SteakStove>(
+            $"Grill {i + 1}", "grill", 262 + column * 196 + row * 10, 78 + row * 112, step, lift: 12);
         grill.lockOfStove.Showing("seaside/grill-lock");
         return grill;
     }

@@ -32,8 +32,8 @@ public static class Table4Scene
             kitchen.Plate<Table4_ChickenPlate>($"Chicken Plate {step + 1}", "chicken-plate", -110 + step * 132, 182, step));
         AddDrinks(kitchen);
         var fruitMachine = AddFruitMachine(kitchen);
-        var fruitHolders = ByStep(step =>
-            kitchen.Holder<Table4_FruitHolder>($"Fruit Cup Holder {step + 1}", "doily", -352 + step * 64, HolderRow, step, MatDrop));
+        var fruitHolders = ByStep(step => kitchen.Holder<Table4_FruitHolder>(
+            $"Fruit Cup Holder {step + 1}", "doily", -352 + step * 64, HolderRow, step, MatDrop));
         var tikka = kitchen.Tray<Table4_Tikka>("Tikka", "tikka", -350, Shelf);
         var capsicum = kitchen.Tray<Table4_Capsicum>("Capsicum", "capsicum", -196, Shelf);
         var fries = kitchen.Tray<Table4_Fries>("Wedges", "fries", -42, Shelf);

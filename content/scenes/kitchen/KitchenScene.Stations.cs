@@ -19,7 +19,8 @@ public sealed partial class KitchenScene
         (item.Upgraded0mages, item.Upgraded1Images, item.upgraded2Images) = (Looks(0), Looks(1), Looks(2));
         return item;
 
-        Sprite[] Looks(int step) => Assets.Sprites($"{art}/{food}-raw-{step}", $"{art}/{food}-cooked-{step}", $"{art}/{food}-burnt-{step}");
+        Sprite[] Looks(int step) =>
+            Assets.Sprites($"{art}/{food}-raw-{step}", $"{art}/{food}-cooked-{step}", $"{art}/{food}-burnt-{step}");
     }
 
     /// <summary>Needs the sprites "tray-food" and "food", each in three steps.</summary>
@@ -34,8 +35,11 @@ public sealed partial class KitchenScene
         return item;
     }
 
-    /// <summary>A stove that comes with upgrade <paramref name="step"/>; food lies <paramref name="lift"/> above its centre.</summary>
-    public T Stove<T>(string name, string sprite, float x, float y, int step, float lift, bool smokes = true) where T : Stove, new()
+    /// <summary>
+    /// A stove that comes with upgrade <paramref name="step"/>; food lies <paramref name="lift"/> above its centre.
+    /// </summary>
+    public T Stove<T>(string name, string sprite, float x, float y, int step, float lift, bool smokes = true)
+        where T : Stove, new()
     {
         var body = Worktop.Picture(name, $"{art}/{sprite}", x, y);
         var stove = body.Add<T>();
@@ -79,7 +83,8 @@ public sealed partial class KitchenScene
     }
 
     /// <summary>What <paramref name="machine"/> makes: "unfinished" while it stands there, and "finished" afterwards.</summary>
-    public T Template<T>(Maker machine, string name, string unfinished, string finished, float x, float y) where T : ReadyToServeItems, new()
+    public T Template<T>(Maker machine, string name, string unfinished, string finished, float x, float y)
+        where T : ReadyToServeItems, new()
     {
         var item = Servable(machine.Object, name, $"{unfinished}-0", x, y).Add<T>();
         item.table = table;
@@ -145,21 +150,25 @@ public sealed partial class KitchenScene
         });
 
     private SceneObject Servable(SceneObject parent, string name, string sprite, float x, float y) =>
-        parent.Child(name, x, y).With(new Trail { Color = new SKColor(0xc0fff3b0) }).Showing($"{art}/{sprite}").Animated(Motions.Click);
+        parent.Child(name, x, y).With(new Trail { Color = new SKColor(0xc0fff3b0) })
+            .Showing($"{art}/{sprite}").Animated(Motions.Click);
 
     // The ring rests at a fraction of its scale, so its pictures are laid out larger than they are drawn.
     private static SceneObject Ring(SceneObject station)
     {
         const float Size = 62, FillSize = 48;
-        var ring = station.Panel("Ring", "kitchen/ring-back-cooking", station.Size.X / 2 - 16, 18 - station.Size.Y / 2, Size, Size);
+        var (x, y) = (station.Size.X / 2 - 16, 18 - station.Size.Y / 2);
+        var ring = station.Panel("Ring", "kitchen/ring-back-cooking", x, y, Size, Size);
         ring.Panel("Fill", "kitchen/ring-fill-cooking", 0, 0, FillSize, FillSize).Image.FillMode = FillMode.Clockwise;
         ring.Panel("Cover", "kitchen/ring-top-cooking", 0, 0, Size, Size);
         return ring.Scaled(ProgressRing.RestScale).Hidden();
     }
 
-    private static SceneObject Steam(SceneObject stove, float y) => Smoke(stove, "Steam", y, new SKColor(0x78ffffff), perSecond: 4);
+    private static SceneObject Steam(SceneObject stove, float y) =>
+        Smoke(stove, "Steam", y, new SKColor(0x78ffffff), perSecond: 4);
 
-    private static SceneObject BlackSmoke(SceneObject stove, float y) => Smoke(stove, "Smoke", y, new SKColor(0xb83d3634), perSecond: 7);
+    private static SceneObject BlackSmoke(SceneObject stove, float y) =>
+        Smoke(stove, "Smoke", y, new SKColor(0xb83d3634), perSecond: 7);
 
     private static SceneObject Smoke(SceneObject stove, string name, float y, SKColor color, float perSecond) =>
         stove.Child(name, 0, y - 10).Sized(stove.Size.X * 0.45f, 8).Hidden().With(new Particles
