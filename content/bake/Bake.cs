@@ -34,6 +34,7 @@ public sealed class Bake(string sourceFolder, BakeCache cache)
         var bytes = pack.ToBytes();
         using var content = new ContentLibrary(new ContentPack(new MemoryStream(bytes)));
         Check(content, scenes.Keys);
+        CheckAllArtIsUsed(shippedSprites.Concat(bundled.Values.SelectMany(scene => scene.Sprites)));
         var bundles = bundled.ToDictionary(scene => scene.Key, scene => Bundle(scene.Key, scene.Value, shippedSprites, content));
         WriteBundles(Path.Combine(folder, "bundles"), bundles);
         File.WriteAllBytes(Path.Combine(folder, "game.pack"), bytes);
@@ -60,6 +61,14 @@ public sealed class Bake(string sourceFolder, BakeCache cache)
         }
 
         File.WriteAllBytes(Path.Combine(folder, BundleManifest.FileName), new BundleManifest(hashes).ToBytes());
+    }
+
+    private void CheckAllArtIsUsed(IEnumerable<string> used)
+    {
+        if (art.Keys.Except(used).Order(StringComparer.Ordinal).ToList() is [_, ..] unused)
+        {
+            throw new BakeException($"No scene uses these sprites: {string.Join(", ", unused)}");
+        }
     }
 
     // Checked as the game will have it: beside the game's own pack, and without any other bundle.
