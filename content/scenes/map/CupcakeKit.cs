@@ -30,7 +30,7 @@ public static class CupcakeKit
         maker.upgradeButton = corner.Icon("Bigger Batches", "ui/round-green", -54, -62, 54).OnTap(ui.clickOnUpgradeCupCakeMaker);
         maker.upgradeButton.Icon("Icon", "ui/arrow", 0, -3, 32).Turned(-90);
 
-        maker.timerPart = corner.TextButton("Baking", "", BesideMaker, 50, "blue", 164, 54)
+        maker.timerPart = corner.TextButton("Baking", "", BesideMaker, 57, "blue", 164, 54)
             .OnTap(ui.showDialogue, ui.deliverCupCake);
         maker.timerPart.Icon("Icon", "ui/clock", -70, -4, 44);
         var time = maker.timerPart.Children[0].Sized(124, 30).Get<Text>();
@@ -40,12 +40,12 @@ public static class CupcakeKit
         maker.cupCakeAppear = corner.Child("Ready").Sized(144, 160).OnTap(maker.collectCupCakes).Hidden();
         maker.cupCakeAppear.Icon("Glow", "fx/glow", 0, 30, 190).Playing(Motions.Pulse(1.15f));
         maker.cupCakeAppear.Picture("Batch", "prizes/batch", 0, 42).Playing(Motions.Bob(8, 1));
-        maker.cupCakeAppear.TextButton("Collect", "Collect", BesideMaker, 50, "green", 164, 54).OnTap(maker.collectCupCakes);
+        maker.cupCakeAppear.TextButton("Collect", "Collect", BesideMaker, 57, "green", 164, 54).OnTap(maker.collectCupCakes);
         maker.upgradeButton.MoveToTop();
 
-        var stock = corner.Panel("Stock", "ui/pill", BesideMaker + 22, -6, 116, 44);
+        var stock = corner.Panel("Stock", "ui/pill", BesideMaker + 22, 8, 116, 44);
         maker.cupCakeText = stock.Label("Number", "0", 12, -1, 76, 24);
-        maker.cupCakeForCollection = corner.Icon("Cupcake", "ui/cupcake", BesideMaker - 32, -9, 80)
+        maker.cupCakeForCollection = corner.Icon("Cupcake", "ui/cupcake", BesideMaker - 32, 3, 80)
             .Scaled(CupCakeHandler.CollectionScale);
         maker.cupCakeForCloning = corner.Icon("Flying Cupcake", "ui/cupcake", 0, 30, 150).Hidden();
     }
@@ -56,7 +56,7 @@ public static class CupcakeKit
         var inset =
             Subject(dialog, ui, "prizes/batch", $"Bake {CupCakeHandler.CupCakesPerUpgrade} more cupcakes in every batch.");
         var pill = inset.Panel("Batch", "ui/pill", 84, 16, 300, 42);
-        pill.Label("Caption", "Cupcakes a batch", -30, -1, 200, 20).Aligned(Align.Start);
+        pill.Label("Caption", "Cupcakes per batch", -26, -1, 208, 20).Aligned(Align.Start);
         ui.textForCupCakeDelivery = pill.Label("Number", "0", 104, -1, 52, 26, Palette.Gold).Aligned(Align.End);
         ui.fillerOfCupCakeDelivery = inset.ProgressBar("Upgrades", 84, 62, 300);
         ui.increaseDeliveryOFCupCakeButton = dialog.Choice("Buy", $"{Economy.BiggerBatchPrice} Gems", 0).WithIcon("ui/gem")

@@ -41,9 +41,9 @@ public sealed record Land(string Name, Land.Scatter[] Scenery)
         ]),
         new("Pizzeria",
         [
-            new(["village", "terrace", "cottage"], 2.6f, Field),
+            new(["village", "terrace", "fountain", "cottage"], 3.6f, Field),
             new(["lamp", "cypresses", "olive", "lamp", "cypress"], 9, Field),
-            new(["lavender", "barrels", "lavender"], 6, Field),
+            new(["sunflowers", "lavender", "barrels", "sunflowers", "lavender"], 9, Field),
             new(["fireflies"], 4, Field, Wander(10, 10, 5)),
             new(["moon"], 0.2f, (-250, -250)),
         ]),

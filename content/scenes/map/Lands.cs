@@ -92,12 +92,10 @@ public static class Lands
         return props;
     }
 
-    /// <summary>Where no prop may stand: on the track, the signs, the buildings and the border.</summary>
+    /// <summary>Where no prop may stand: on the track, the buildings and the border.</summary>
     private static IEnumerable<SKRect> Reserved(Railway.Tile first)
     {
         yield return Around(new Vector2(first.X + Doorstep.X, Doorstep.Y - 80), 270, 270);
-        yield return Around(Railway.Signpost(first.Restaurant), 180, 130);
-        yield return Around(Railway.Terminus, 280, 180);
         yield return Standing("map/station", Platform.X, Platform.Y);
         if (first.Restaurant > 1)
         {

@@ -4,7 +4,7 @@ namespace Velmorra.Content;
 public sealed class MapScene
 {
     public const float TopRow = -324;
-    public const float BottomRow = 296;
+    public const float BottomRow = 300;
 
     private readonly SceneObject scene = new(SceneNames.Map);
 

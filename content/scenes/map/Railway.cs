@@ -39,27 +39,17 @@ public static class Railway
     /// <summary>Points along the middle of the track, from left to right.</summary>
     public static IReadOnlyList<Vector2> Line { get; } = [.. Tiles.SelectMany(Trace)];
 
-    /// <summary>A free spot by the end of the line, for a signboard up to 280 by 180.</summary>
-    public static Vector2 Terminus => new(Tiles[^1].X + 140, -80);
-
     private static float[] Mileage { get; } = Measure();
-
-    /// <summary>A free spot near a land's last stop, for a sign up to 180 by 130.</summary>
-    public static Vector2 Signpost(int restaurant) => restaurant == TileCounts.Length
-        ? new(Tiles[^1].X + 150, -60)
-        : new(Tiles.Last(tile => tile.Restaurant == restaurant).X + Half - 20, -70);
 
     public static int Stops(int restaurant) => StopCounts[restaurant - 1];
 
     /// <summary>The middle of the track at a stop, and its slope there.</summary>
-    public static (Vector2 Position, float Degrees) Stop(int restaurant, int index) => Between(restaurant, index);
-
-    public static (Vector2 Position, float Degrees) Between(int restaurant, float index)
+    public static (Vector2 Position, float Degrees) Stop(int restaurant, int index)
     {
         var land = Tiles.Where(tile => tile.Restaurant == restaurant).ToList();
         var first = MileageAt(land[0].X + (restaurant == 1 ? LineStart : LandStart));
         var last = MileageAt(land[^1].X + (restaurant == TileCounts.Length ? LineEnd : LandEnd));
-        var mileage = float.Lerp(first, last, index / (Stops(restaurant) - 1));
+        var mileage = float.Lerp(first, last, (float)index / (Stops(restaurant) - 1));
 
         var i = Math.Clamp(Array.FindLastIndex(Mileage, passed => passed <= mileage), 0, Line.Count - 2);
         var step = Line[i + 1] - Line[i];

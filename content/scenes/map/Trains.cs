@@ -117,8 +117,8 @@ internal sealed class Trains
     private void AddScrollBar(ScrollView view)
     {
         // The bar takes taps well beyond its thin track.
-        var bar = map.Hud.Child("Scroll Bar", 10, 336).Sized(580, 48).Tappable();
-        bar.Panel("Track", "train/bar-track", 0, 10, 580, 16);
+        var bar = map.Hud.Child("Scroll Bar", 12, 336).Sized(556, 48).Tappable();
+        bar.Panel("Track", "train/bar-track", 0, 10, 556, 16);
         var thumb = bar.Child("Slider", 0, 10).Child("Thumb").Showing("train/bar-thumb");
         levels.scrollValueBar = [bar.Add(new Scrollbar { View = view, Thumb = thumb })];
     }
