@@ -10,9 +10,9 @@ public static class HouseCards
 
     private static readonly (string Place, string Words, string Dish, string Left, string Right)[] Postcards =
     [
-        ("Seaside", "The fish goes straight from the boat to the grill, and the juice is ice cold. Wish you were here!",
+        ("Fish Grill", "The fish goes straight from the boat to the grill, and the juice is ice cold. Wish you were here!",
             "seaside/goods-fish-2", "map/palm", "map/crab"),
-        ("Diner", "Miles of open road, and then the smell of burgers. We came for a soda and stayed for the fries.",
+        ("Burger Diner", "Miles of open road, and then the smell of burgers. We came for a soda and stayed for the fries.",
             "diner/goods-fries-2", "map/saguaro", "map/prickly-pear"),
         ("Sweet Shop", "Warm donuts, tall pancakes and sprinkles on everything. We may never come home.",
             "sweets/goods-donut-2", "map/red-lolly", "map/gumdrops"),
@@ -73,8 +73,8 @@ public static class HouseCards
         view.Picture("Ornament", right, 156, 168);
         card.Picture("Stamp", "ads/stamp", 336, -152).Turned(5).Icon("Dish", dish, 0, 0, 80);
         card.Prose("Greeting", "Greetings from the", 166, -176, 210, 30, 21).Aligned(Align.Start);
-        card.Label("Place", place, 166, -134, 210, 34, Palette.Gold).Aligned(Align.Start);
-        card.Prose("Words", words, 226, 44, 330, 200, 26).Aligned(Align.Start);
+        card.Label("Place", place, 166, -134, 210, 32, Palette.Gold).Aligned(Align.Start);
+        card.Prose("Words", words, 226, 44, 330, 200, 25).Aligned(Align.Start);
         card.Prose("Signature", "Love, the Chef", 196, 192, 250, 34, 24).Aligned(Align.End).Heavy = true;
         card.Icon("Heart", "ui/heart", 358, 192, 48).Playing(Motions.Pulse(1.12f));
         return card;
@@ -84,8 +84,8 @@ public static class HouseCards
     {
         var (title, words, dish) = Tips[index];
         var card = holder.Panel("Cooking Tip", "ui/frame", 0, 0, Width, Height).Hidden();
-        card.Panel("Ribbon", "ui/ribbon", 0, 4 - Height / 2, 480, 88).Label("Heading", "Chef's Tip", 0, -10, 350, 36);
-        card.Picture("Chef", "title/chef", -268, 12).Scaled(0.88f).Playing(Motions.Bob(4, 2.6f));
+        card.Panel("Ribbon", "ui/ribbon", 0, 4 - Height / 2, 480, 88).Label("Heading", "Chef's Tip", 0, -5, 350, 36);
+        card.Chef(dish.Split('/')[0], -262, 12).Scaled(0.88f);
         var inset = card.Panel("Tip", "ui/inset", 148, 12, 500, 404);
         inset.Emblem(dish, 0, -96, 112).Object.Scaled(1.5f).Playing(Motions.Bob(5));
         inset.Label("Title", title, 0, 22, 440, 40, Palette.Gold);

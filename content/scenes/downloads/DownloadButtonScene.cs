@@ -7,13 +7,13 @@ public static class DownloadButtonScene
     {
         var scene = DownloadKit.Screen(SceneNames.DownloadButton, "title/backdrop");
         scene.Picture("Cloud", "title/cloud-1", 0, -212).Playing(Motions.Drift(110), phase: 0.25f);
-        scene.Picture("Chef", "title/chef", -430, 134).Playing(Motions.Bob(4, 2.6f));
+        scene.Chef("sweets", -456, 134);
 
-        var board = scene.Board("Board", "New Restaurant", 130, 20, 760, 600);
+        var board = scene.Board("Board", "New Restaurant", 150, 20, 840, 600);
         var showcase = board.Inset("Showcase", -120, 250).With(new Mask());
         showcase.Emblem("title/landmark-3", 0, 0, 230);
-        var button = board.Icon("Download", "ui/round-download", 0, 186, 124).AsButton();
-        var loading = board.Child("Loading", 0, 186).Hidden();
+        var button = board.Icon("Download", "ui/round-download", 0, 194, 124).AsButton();
+        var loading = board.Child("Loading", 0, 194).Hidden();
         var screen = button.Add(new DLCButton
         {
             availableImage = Assets.Sprite("ui/round-play"),
@@ -21,7 +21,7 @@ public static class DownloadButtonScene
             sceneName = "Table 3",
             loading = loading,
             progressSlider = board.DishSlider(0, 102, 560, 30),
-            dlcText = board.Prose("Instruction", "", 0, 48, 690, 64, 20),
+            dlcText = board.Prose("Instruction", "", 0, 46, 740, 64, 20),
         });
         screen.progressSlider.Object.Hide();
         loading.Prose("Caption", "Downloading...", -200, -4, 220, 40, 26).Object.Playing(Motions.Pulse());

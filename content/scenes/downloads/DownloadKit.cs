@@ -22,7 +22,7 @@ public static class DownloadKit
             var board = self.Panel(name, "ui/frame", x, y, width, height);
             var ribbonWidth = Math.Min(480, width - 60);
             board.Panel("Ribbon", "ui/ribbon", 0, 4 - height / 2, ribbonWidth, 88)
-                .Label("Heading", heading, 0, -10, ribbonWidth - 130, 36);
+                .Label("Heading", heading, 0, -5, ribbonWidth - 130, 36);
             return board;
         }
 

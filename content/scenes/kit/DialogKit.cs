@@ -24,7 +24,7 @@ public static class DialogKit
             var dialog = self.Panel(name, "ui/frame", 0, y, width, height).With(new Dialog()).Hidden();
             var ribbonWidth = Math.Min(WidestRibbon, width - 110);
             dialog.Panel("Ribbon", "ui/ribbon", 0, 4 - height / 2, ribbonWidth, 88)
-                .Label("Heading", heading, 0, -10, ribbonWidth - 130, 36);
+                .Label("Heading", heading, 0, -5, ribbonWidth - 130, 36);
             return dialog;
         }
 

@@ -14,7 +14,7 @@ public sealed record LoadingScreen(SceneObject Screen, Image Bar, Text Caption)
         "A cupcake cheers up the customer who has the least patience left.",
         "A candy keeps everyone at the counter calm for 30 seconds.",
         "Upgraded food sells for more, and upgraded machines work faster.",
-        "A life is lost only when you fail a level or leave it early.",
+        "Energy is lost only when you fail a level or leave it early.",
         "Every level has three stages. Win them to collect the keys that open the way.",
     ];
 
@@ -27,10 +27,10 @@ public sealed record LoadingScreen(SceneObject Screen, Image Bar, Text Caption)
             .Label("Subtitle", "Brisklade Restaurant Game", 0, 85, 440, 26);
 
         var card = screen.Panel("Tip Card", "ui/frame", 80, 106, 700, 180);
-        card.Panel("Ribbon", "ui/ribbon", 0, -88, 260, 72).Label("Heading", "Tip", 0, -8, 140, 30);
+        card.Panel("Ribbon", "ui/ribbon", 0, -88, 260, 72).Label("Heading", "Tip", 0, -4, 140, 30);
         ui.tipsText = card.Prose("Tip", "", 0, 4, 600, 96, 26);
         ui.Tips = Tips;
-        screen.Picture("Chef", "title/chef", -462, 104).Playing(Motions.Bob(4, 2.6f));
+        screen.Chef("cloche", -456, 104);
 
         var bar = screen.ProgressBar("Progress", 80, 246, 640, 40);
         return new LoadingScreen(screen, bar, screen.Label("Caption", "Loading...", 80, 296, 400, 28));

@@ -17,10 +17,10 @@ public static class ShopKit
         shop.disable_sprites = Assets.Sprites(Enumerable.Repeat("ui/tab-off", Shop.PacksTab + 1));
         shop.gemsAndCoins = new SceneObject?[Shop.PacksTab + 1];
         shop.coinsAndGemsImages = new Image?[Shop.PacksTab + 1];
+        AddInfo(layer, shop);
         AddPacks(Tab(shop, Shop.PacksTab, "Boosts", Goods.Instant.Icon, -118), shop);
         AddGems(Tab(shop, Shop.GemsTab, "Gems", "ui/gem", 118), shop);
         dialog.CloseButton().OnTap(ui.clickOnCrossButtonOfShop);
-        AddInfo(layer, shop);
         return layer;
     }
 
@@ -59,11 +59,24 @@ public static class ShopKit
         card.Prose("Name", goods.Name, 0, -80, 192, 30, 21).Heavy = true;
         card.Icon("Icon", goods.Icon, 0, -28, 72);
         card.Label("Quantity", FormattableString.Invariant($"x{quantity}"), 58, -12, 52, 28, Palette.Gold);
-        card.Child("Info", -72, -32).Sized(52, 52).OnTap(shop.clickOnBoostInfo, goods.Description)
-            .Icon("Face", "ui/round-blue", 0, 0, 44).Icon("Icon", "ui/icon-info", 0, -2, 28);
+        AddInfoButton(card, shop, goods);
         card.TextButton("Buy", FormattableString.Invariant($"{price}"), 0, 67, "green", 164, 56).WithIcon("ui/gem")
             .OnTap(buy, price).OnTap(shop.updateBoosterText);
         return card.Prose("Stock", "", 0, 23, 192, 26, 18);
+    }
+
+    private static void AddInfoButton(SceneObject card, Shop shop, Goods goods)
+    {
+        var button = card.Child("Info", -72, -32).Sized(52, 52);
+        var info = button.Add(new PackInfo
+        {
+            Title = goods.Name,
+            Picture = Assets.Sprite(goods.Icon),
+            Heading = shop.infoDialogue.Heading,
+            Emblem = shop.infoDialogue.Subtree().Single(part => part.Name == "Emblem").Image,
+        });
+        button.OnTap(info.Present).OnTap(shop.clickOnBoostInfo, goods.Description)
+            .Icon("Face", "ui/round-blue", 0, 0, 40).Icon("Icon", "ui/icon-info", 0, -2, 26);
     }
 
     private static void AddGems(SceneObject panel, Shop shop)
@@ -77,8 +90,8 @@ public static class ShopKit
 
         var ways = panel.Panel("Other Ways", "ui/card", 220, 0, 432, 426);
         ways.Prose("Name", "Earn More", 0, -172, 380, 44, 32).Heavy = true;
-        Way(ways, "ui/star", "Every level you win pays gems, and later stars pay more.", -58);
-        Way(ways, "ui/trophy", "Finish achievements and claim their rewards.", 106);
+        Way(ways, "ui/star", "Win levels. Later stars pay more gems.", -58);
+        Way(ways, "ui/trophy", "Earn awards, and claim their prizes.", 106);
     }
 
     private static void Way(SceneObject ways, string icon, string words, float y)
@@ -90,8 +103,10 @@ public static class ShopKit
 
     private static void AddInfo(SceneObject layer, Shop shop)
     {
-        var dialog = shop.infoDialogue = layer.DialogLayer("Info Layer").Dialog("Pack Info Dialog", "What It Does", 560, 340);
-        shop.infoText = dialog.Inset("Subject", -34, 130).Prose("Words", "", 0, 0, 420, 116, 27);
+        var dialog = shop.infoDialogue = layer.DialogLayer("Info Layer").Dialog("Pack Info Dialog", "", 620, 400);
+        var subject = dialog.Inset("Subject", -34, 190);
+        subject.Emblem(Goods.Instant.Icon, -160, 0);
+        shop.infoText = subject.Prose("Words", "", 86, 0, 310, 160, 27);
         dialog.Choice("OK", "OK", 0).OnTap(shop.clickOnOKbutton);
         dialog.CloseButton().OnTap(shop.clickOnOKbutton);
     }

@@ -19,14 +19,14 @@ public static class AchievementsDialog
         new(Bonus_Customer, "Serve {0} customers their whole order.", "ui/customers", Economy.BonusCustomer),
         new(Popular_Restaurant, "Serve {0} customers their whole order.", "ui/thumb", Economy.PopularRestaurant),
         new(Famous_Restaurant_in_Town, "Serve {0} customers their whole order.", "ui/trophy", Economy.FamousRestaurant),
-        new(Rewarded_Chef, "Earn {0} combo coins in levels you win.", "ui/coin-pile", Economy.RewardedChef),
+        new(Rewarded_Chef, "Take home {0} combo coins.", "ui/coin-pile", Economy.RewardedChef),
     ];
 
     private static readonly Goal[] Missions =
     [
         new(Hot_Summer_Cold_Winter, "Serve {0} drinks.", "seaside/juice-2", Economy.HotSummer),
-        new(Customers_Satisfaction, "Earn {0} combo coins in levels you win.", "ui/boost-double", Economy.CustomersSatisfaction),
-        new(Food_on_Fire, "Burn {0} things. It happens to the best!", "seaside/fish-burnt-0", Economy.FoodOnFire),
+        new(Customers_Satisfaction, "Take home {0} combo coins.", "ui/boost-double", Economy.CustomersSatisfaction),
+        new(Food_on_Fire, "Burn {0} dishes. It happens to us all!", "seaside/fish-burnt-0", Economy.FoodOnFire),
         new(Being_Lazy, "Let {0} customers run out of patience.", "ui/clock", Economy.BeingLazy),
     ];
 

@@ -5,6 +5,7 @@ public static class MapMessages
 {
     private const float Width = 640;
     private const float Height = 400;
+    private const float BesideChef = 146;
 
     public static void Add(MapScene map)
     {
@@ -16,19 +17,22 @@ public static class MapMessages
 
     private static void AddInformation(SceneObject layer, UpgradesAndLevelUI ui)
     {
-        var dialog = ui.infoDialogue = Message(layer, ui, "Info Dialog", "Just a Moment");
-        ui.infoDialogueText = Subject(dialog, "kitchen/chef-head", "");
-        dialog.Choice("OK", "OK", 0).OnTap(ui.clickOnCrossButtonOfDialogue, dialog);
+        var dialog = ui.infoDialogue = Message(layer, ui, "Info Dialog", "Just a Moment", 780, 480);
+        (ui.lockedEmblem, ui.energyEmblem) = (Assets.Sprite("ui/lock"), Assets.Sprite("ui/heart"));
+        ui.infoDialogueEmblem = dialog.ChefPresenting("ui/lock", -208, 16, 0.8f);
+        ui.infoDialogueText = dialog.Panel("Subject", "ui/inset", BesideChef, -36, 384, 260)
+            .Prose("Words", "", 0, 0, 340, 230, 28);
+        dialog.Choice("OK", "OK", BesideChef).OnTap(ui.clickOnCrossButtonOfDialogue, dialog);
 
         // It covers the OK button.
-        ui.getEnergyButton = dialog.Choice("Get Energy", "Get Energy", 0, "green", 290).WithIcon("ui/heart")
+        ui.getEnergyButton = dialog.Choice("Get Energy", "Get Energy", BesideChef, "green", 290).WithIcon("ui/heart")
             .OnTap(ui.clickOnGetEnergyButton).Hidden();
     }
 
     private static void AddNoJob(SceneObject layer, UpgradesAndLevelUI ui)
     {
         var dialog = ui.noJobAvaiableDialogue = Message(layer, ui, "No Job Dialog", "All Done Here!");
-        Subject(dialog, "ui/star", "You have all three stars of this level. There is more work down the line!");
+        Subject(dialog, "ui/star", "You have won all three stars on this level. More work is waiting down the line!");
         dialog.Choice("OK", "OK", 0).OnTap(ui.clickOnOkbuttonOfFindJob);
     }
 
@@ -44,19 +48,24 @@ public static class MapMessages
 
     private static void AddComingUp(SceneObject layer, UpgradesAndLevelUI ui)
     {
-        var dialog = ui.comingUpDialogue = Message(layer, ui, "Coming Up Dialog", "Coming Up");
-        ui.comingUpText = Subject(dialog, "ui/trophy", "");
+        var dialog = ui.comingUpDialogue = Message(layer, ui, "Coming Up Dialog", "Coming Up", Width, 540);
+        var inset = dialog.Inset("Subject", -36, 326);
+        inset.Icon("Sweet Shop", "title/landmark-3", -158, -46, 200);
+        inset.Icon("Pizzeria", "title/landmark-4", 158, -46, 200);
+        inset.Emblem("ui/trophy", 0, -30, 96);
+        ui.comingUpText = inset.Prose("Words", "", 0, 106, 500, 96, 24);
         ui.comingUpNews =
         [
             "Forty levels served! A sweet shop and a pizzeria are waiting down the line.",
-            "You have reached the end of the line, chef! Can you earn all three stars at every stop?",
+            "You have reached the end of the line, Chef! Can you earn all three stars at every stop?",
         ];
         dialog.Choice("OK", "OK", 0).OnTap(ui.clickOnCrossButtonOfDialogue, dialog);
     }
 
-    private static SceneObject Message(SceneObject layer, UpgradesAndLevelUI ui, string name, string heading)
+    private static SceneObject Message(
+        SceneObject layer, UpgradesAndLevelUI ui, string name, string heading, float width = Width, float height = Height)
     {
-        var dialog = layer.Dialog(name, heading, Width, Height);
+        var dialog = layer.Dialog(name, heading, width, height);
         dialog.CloseButton().OnTap(ui.clickOnCrossButtonOfDialogue, dialog);
         return dialog;
     }

@@ -20,8 +20,8 @@ public static class DownloadScreen
         AddTrain(screen.Child("Train", 80, -150));
 
         var card = screen.Panel("Card", "ui/frame", 80, 106, 700, 180);
-        card.Panel("Ribbon", "ui/ribbon", 0, -88, 420, 76).Label("Heading", "New Restaurant", 0, -8, 290, 30);
-        screen.Picture("Chef", "title/chef", -462, 104).Playing(Motions.Bob(4, 2.6f));
+        card.Panel("Ribbon", "ui/ribbon", 0, -88, 420, 76).Label("Heading", "New Restaurant", 0, -4, 290, 30);
+        screen.Chef("sweets", -456, 104);
 
         var notice = screen.Panel("No Connection", "ui/frame", -440, -226, 280, 196).Hidden();
         notice.Picture("Signal", "download/no-signal", 0, -24).Playing(Motions.Pulse());

@@ -30,8 +30,8 @@ public static class MenuDialogs
             row.Prose("Text", text, 40, 0, 430, 68, 24).Aligned(Align.Start);
         }
 
-        dialog.Choice("Accept", "Accept", 0, width: 240).Playing(Motions.Pulse(1.04f)).OnTap(menu.clickOnAcceptButton);
-        dialog.TextButton("Policy", "Policy", -208, 186, "blue", 144, 56).LinkingTo(Links.PrivacyPage)
+        dialog.Choice("Accept", "Accept", 104, width: 344).Playing(Motions.Pulse(1.04f)).OnTap(menu.clickOnAcceptButton);
+        dialog.Choice("Policy", "Policy", -186, "blue", 188).LinkingTo(Links.PrivacyPage)
             .OnTap(ui.clickOnLinkButtons, Links.PrivacyPage);
     }
 
@@ -41,7 +41,7 @@ public static class MenuDialogs
         dialog.CloseButton().OnTap(ui.clickOnCrossOfDialogues, dialog);
         ui.soundSwitch = SwitchRow(dialog, "Sound", "ui/icon-sound-on", -126, ui.clickOnToggleSound);
         ui.musicSwitch = SwitchRow(dialog, "Music", "ui/icon-music-on", -26, ui.clickOnToggleMusic);
-        dialog.Prose("Saving", "Your progress is saved as you play, on this computer only.", 0, 68, 440, 60, 20);
+        dialog.Prose("Saving", "Your progress is saved as you play,\non this computer only.", 0, 68, 440, 60, 20);
         dialog.Choice("Support", "Support", -115, "blue", 250).WithIcon("ui/icon-mail").OnTap(menu.clickOnConstactSupport);
         dialog.Choice("Done", "Done", 135, width: 210).OnTap(ui.clickOnCrossOfDialogues, dialog);
     }

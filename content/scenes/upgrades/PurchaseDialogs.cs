@@ -40,8 +40,8 @@ public static class PurchaseDialogs
         dialog.Choice("Buy", "Buy", 125).OnTap(ui.clickOnBuyUpgradeButton);
 
         var other = ui.dialogueInformationPart = change.Child("With Gems").Sized(RowWidth, 42).Hidden();
-        other.Prose("Words", "Short of coins? Pay", -166, 0, 230, 32).Aligned(Align.End);
-        (ui.textOfInformation[1], ui.textOfInformation[2]) = CoinsPlusGems(other.Child("Sum", 108, 0).Scaled(0.8f));
+        other.Prose("Words", "Short of coins? Pay", -166, 0, 208, 32, 20).Aligned(Align.End);
+        (ui.textOfInformation[1], ui.textOfInformation[2]) = CoinsPlusGems(other.Child("Sum", 106, 0).Scaled(0.8f));
     }
 
     private static (SceneObject Row, Image[] Icons, Text[] Numbers) Row(SceneObject rows, string name)

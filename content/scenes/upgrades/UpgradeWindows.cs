@@ -37,9 +37,9 @@ public static class UpgradeWindows
     {
         var window = map.Showrooms.Picture(title, $"{folder}/showroom").Tappable().Hidden();
         window.Child("Shelves");
-        window.Panel("Ribbon", "ui/ribbon", 200, -316, 500, 88).Scaled(0.86f).Label("Heading", title, 0, -10, 380, 34);
+        window.Panel("Ribbon", "ui/ribbon", 200, -316, 500, 88).Scaled(0.86f).Label("Heading", title, 0, -5, 380, 34);
         MapHud.AddCurrencies(window, map.Ui);
-        window.Picture("Chef", "title/chef", 526, 140).Scaled(0.66f).Playing(Motions.Bob(4, 2.6f));
+        window.Chef(folder, 526, 140).Scaled(0.66f);
         window.TextButton("Continue", "Continue", 524, 304, "green", 204, 76).OnTap(map.Ui.clickOnContineuButton);
         return window;
     }

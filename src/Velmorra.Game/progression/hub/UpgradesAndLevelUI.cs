@@ -20,6 +20,9 @@ public sealed partial class UpgradesAndLevelUI : UI
     public Text totalKeysForGiftInfol = null!;
     public Text requiredKeysTextForGiftInfo = null!;
     public Text infoDialogueText = null!;
+    public Image infoDialogueEmblem = null!;
+    public Sprite lockedEmblem = null!;
+    public Sprite energyEmblem = null!;
     public Text comingUpText = null!;
 
     /// <summary>What the board announces, then what is said after the last level.</summary>
@@ -59,6 +62,7 @@ public sealed partial class UpgradesAndLevelUI : UI
     public void showEnergyLowMsg()
     {
         ShowMessage("You don't have enough energy to play this level, Get some energy!!!");
+        infoDialogueEmblem.Sprite = energyEmblem;
         getEnergyButton.Show();
     }
 
@@ -164,6 +168,7 @@ public sealed partial class UpgradesAndLevelUI : UI
     private void SetMessage(string message)
     {
         infoDialogueText.Value = message;
+        infoDialogueEmblem.Sprite = lockedEmblem;
         getEnergyButton.Hide();
     }
 
