@@ -40,4 +40,18 @@ public static class CustomerTour
 
         void ServeJuice() => game.Tap(game.All<ReadyToServeItems>().First(glass => game.CanTap(glass.Object)).Object);
     }
+
+    /// <summary>The first customer's way to the counter, frame by frame.</summary>
+    public static void WalkIn(Gallery gallery)
+    {
+        using var game = new GameDriver();
+        game.OpenKitchen(level: 2);
+        var present = game.The<CustomerManager>().customerOnTableList;
+        game.WaitUntil(() => present.Count > 0);
+        for (var frame = 1; !present[0].isWaiting; frame++)
+        {
+            gallery.Add(game, $"customers-walk-in-{frame:00}");
+            game.Wait(0.4);
+        }
+    }
 }
