@@ -10,7 +10,7 @@ public static class Table1Scene
 
     public static SceneObject Build()
     {
-        var kitchen = new KitchenScene(Restaurants.All[0], "seaside", new KitchenCrew(
+        var kitchen = new KitchenScene(Restaurants.All[0], "seaside", orderScale: 0.7f, new KitchenCrew(
             new Table1(),
             new Table1_CustomerManager(),
             new Table1_ItemManager(),
@@ -18,8 +18,9 @@ public static class Table1Scene
             new Table1_PlateManager(),
             new Table1_ReadyToServeItemHolderManager(),
             new OrderImagesHandler()));
-        kitchen.Scenery.Picture("Near Cloud", "title/cloud-1", 0, -236).Playing(Motions.Drift(140), phase: 0.3f);
+        kitchen.Scenery.Picture("Near Cloud", "title/cloud-1", 0, -256).Scaled(0.8f).Playing(Motions.Drift(140), phase: 0.3f);
         kitchen.Scenery.Picture("Far Cloud", "title/cloud-2", 0, -250).Playing(Motions.Drift(210), phase: 0.75f);
+        kitchen.Scenery.Picture("Lighthouse", "seaside/lighthouse", 604, -214);
 
         kitchen.Worktop.Picture("Board", "seaside/board", -80, 134);
         var grills = StepOfPlace.Select((step, i) => AddGrill(kitchen, i, step)).ToList();

@@ -12,7 +12,7 @@ public static class Table2Scene
 
     public static SceneObject Build()
     {
-        var kitchen = new KitchenScene(Restaurants.All[1], "diner", new KitchenCrew(
+        var kitchen = new KitchenScene(Restaurants.All[1], "diner", orderScale: 0.73f, new KitchenCrew(
             new Table2(),
             new Table2_CustomerManager(),
             new Table2_ItemManager(),

@@ -12,7 +12,7 @@ public static class Table3Scene
 
     public static SceneObject Build()
     {
-        var kitchen = new KitchenScene(Restaurants.All[2], "sweets", new KitchenCrew(
+        var kitchen = new KitchenScene(Restaurants.All[2], "sweets", orderScale: 0.78f, new KitchenCrew(
             new Table3(),
             new Table3_CustomerManager(),
             new Table3_ItemManager(),
@@ -22,8 +22,6 @@ public static class Table3Scene
             OrderIcons()));
         kitchen.Scenery.Picture("Mint Balloon", "sweets/balloon-mint", -436, -170).Playing(Motions.Bob(8, 3.4f));
         kitchen.Scenery.Picture("Lilac Balloon", "sweets/balloon-lilac", 436, -176).Playing(Motions.Bob(8, 4.2f), phase: 0.4f);
-        kitchen.Worktop.Picture("Donut Runner", "sweets/donut-runner", 36, 132);
-        kitchen.Worktop.Picture("Pancake Runner", "sweets/pancake-runner", 192, 132);
 
         var coffees = AddCoffeeBar(kitchen);
         var oven = AddOven(kitchen);
@@ -81,8 +79,8 @@ public static class Table3Scene
             table3PancakePlateSprite = Assets.Sprite("sweets/pancake-plate"),
             table3DonutSprite = Assets.Steps("sweets/donut"),
             table3PancakeSprite = Assets.Steps("sweets/pancake"),
-            table3DrinkSprite = Assets.Steps("sweets/coffee"),
-            table3CakeSprite = Assets.Steps("sweets/cake"),
+            table3DrinkSprite = Assets.Steps("sweets/order-coffee"),
+            table3CakeSprite = Assets.Steps("sweets/order-cake"),
         };
         (icons.table3CreamSprites_0, icons.table3CreamSprites_1, icons.table3CreamSprites_2) = OnEachBase("cream");
         (icons.table3CandySprites_0, icons.table3CandySprites_1, icons.table3CandySprites_2) = OnEachBase("candies");

@@ -11,7 +11,7 @@ public static class Table4Scene
 
     public static SceneObject Build()
     {
-        var kitchen = new KitchenScene(Restaurants.All[3], Art, new KitchenCrew(
+        var kitchen = new KitchenScene(Restaurants.All[3], Art, orderScale: 0.78f, new KitchenCrew(
             new Table4(),
             new Table4_CustomerManager(),
             new Table4_ItemManager(),
@@ -62,7 +62,7 @@ public static class Table4Scene
         table4SauceSprite = Assets.Steps($"{Art}/sauce"),
         table4FriesSprite = Assets.Steps($"{Art}/fries"),
         table4DrinkSprite = Assets.Steps($"{Art}/drink"),
-        table4FruitSprite = Assets.Steps($"{Art}/fruits"),
+        table4FruitSprite = Assets.Steps($"{Art}/order-fruits"),
     };
 
     // The clouds only wander within their arches: drifting across, they would pass before the piers.

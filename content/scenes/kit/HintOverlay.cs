@@ -20,7 +20,7 @@ public static class HintOverlay
         var bar = overlay.Child("Hint Bar", -OffStage, BalloonY).Hidden();
         bar.Panel("Balloon", "ui/speech", 30, 0, 380, 64);
         bar.Picture("Tail", "ui/speech-tail", -166, -4);
-        bar.Picture("Chef", "kitchen/chef-head", -218, -18).Playing(Motions.Sway());
+        bar.Picture("Chef", "kitchen/chef-head", -212, -6).Scaled(0.84f).Playing(Motions.Sway());
         var words = bar.Prose("Hint", "", 30, -4, 348, 40, 27);
         words.Heavy = true;
 

@@ -19,7 +19,7 @@ public static class Guests
 
     /// <summary>The tip of a balloon's tail, from the figure's centre. The balloon pops out of this point.</summary>
     private static readonly Vector2 Mouth = new(66, 36);
-    private static readonly Vector2[] SlotPositions = [new(76, 6), new(76, -60), new(76, -126)];
+    private static readonly Vector2[] SlotPositions = [new(77, 6), new(77, -66), new(77, -138)];
     private static readonly float[] SpotXs = [-535, -225, 85, 395];
     private static readonly string[] Women = ["lily", "granny", "amara", "mei", "sofia"];
     private static readonly string[] Men = ["captain", "kofi", "raj", "timmy", "bruno"];
@@ -39,8 +39,10 @@ public static class Guests
         Name = "Walk",
         Seconds = 0.6f,
         Loops = true,
-        Y = Through(12, 0, 12, 0, 12),
-        Rotation = Through(0, 4, 0),
+        Y = Through(18, 0, 18, 0, 18),
+        Rotation = Through(-3, 5, -3),
+        ScaleX = Through(1.02f, 0.99f, 1.02f, 0.99f, 1.02f),
+        ScaleY = Through(0.98f, 1.02f, 0.98f, 1.02f, 0.98f),
     };
 
     private static readonly Clip Delight = new()

@@ -71,8 +71,9 @@ public static class KitchenHud
 
     private static Combo Combo(SceneObject combo)
     {
-        const float RingX = -100, FirstStarX = -20, StarPitch = 68, StarSize = 40;
-        combo.Panel("Pill", "ui/pill", 2, 0, 212, PillHeight);
+        const float RingX = -62, StepPitch = 68, StarSize = 28, LitStarSize = 46;
+        const float Length = Economy.ComboSteps * StepPitch;
+        combo.Panel("Pill", "ui/pill", RingX + Length / 2, 0, Length + PillHeight / 2, PillHeight - 8);
         var ring = combo.Picture("Dial", "hud/combo-dial", RingX).Picture("Window", "hud/combo-window").Image;
         (ring.FillMode, ring.Fill) = (FillMode.Clockwise, 0);
         return new Combo
@@ -83,8 +84,9 @@ public static class KitchenHud
         };
 
         Image Star(int step) =>
-            combo.Icon($"Step {step + 1}", "ui/star-empty", FirstStarX + step * StarPitch, -1, StarSize)
-                .Icon("Star", "ui/star", 0, 0, StarSize + 2).Playing(StarPop).Hidden().Image;
+            combo.Picture($"Step {step + 1}", "hud/combo-socket", RingX + 4 + (step + 1) * StepPitch)
+                .Icon("Unlit", "ui/star-empty", 0, -1, StarSize)
+                .Icon("Star", "ui/star", 0, 0, LitStarSize).Playing(StarPop).Hidden().Image;
     }
 
     private static SceneObject AdButton(SceneObject bar, Table table) =>

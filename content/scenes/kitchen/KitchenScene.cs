@@ -16,14 +16,13 @@ public sealed record KitchenCrew(
 /// </summary>
 public sealed partial class KitchenScene
 {
-    private const float OrderIconScale = 0.62f;
-
     private readonly SceneObject scene;
     private readonly string art;
     private readonly Table table;
     private readonly Tutorial tutorial;
 
-    public KitchenScene(RestaurantPlan plan, string art, KitchenCrew crew)
+    /// <param name="orderScale">Makes the restaurant's largest dish just fill its place in an order balloon.</param>
+    public KitchenScene(RestaurantPlan plan, string art, float orderScale, KitchenCrew crew)
     {
         this.art = art;
         scene = new SceneObject(plan.SceneName);
@@ -32,7 +31,7 @@ public sealed partial class KitchenScene
         var figures = scene.Child("Customers");
         scene.Picture("Counter", $"{art}/counter", 0, 164);
         var payments = scene.Child("Payments", KitchenHud.TargetIcon.X, KitchenHud.TargetIcon.Y);
-        Guests.Add(figures, scene.Child("Bubbles"), payments, crew.Customers, OrderIconScale);
+        Guests.Add(figures, scene.Child("Bubbles"), payments, crew.Customers, orderScale);
         Worktop = scene.Child("Worktop");
         table.dustbin = scene.Picture("Bin", "kitchen/bin", 576, 304).Animated(Motions.Click).Add<Dustbin>();
         table.coolCandiesManager = Treats.Add(scene, table);

@@ -49,7 +49,7 @@ public sealed class Table5Tests : IDisposable
     {
         // The pizzeria leaves the level record and its order icons behind.
         game.OpenKitchen(level);
-        var kitchen = new KitchenScene(Restaurants.All[3], "bare", new KitchenCrew(
+        var kitchen = new KitchenScene(Restaurants.All[3], "bare", orderScale: 1, new KitchenCrew(
             new Table5(),
             new Table5_CustomerManager(),
             new Table5_ItemManager(),

@@ -26,7 +26,7 @@ public static class HintTour
 
         using var later = new GameDriver(prepare: fresh => fresh.SetAllSteps(2));
         later.OpenKitchen(level: 9, subLevel: 3);
-        later.Wait(6);
+        later.Wait(8);
         var served = later.The<Table>();
         for (var serves = 0; serves < 2; serves++)
         {

@@ -3,7 +3,7 @@ namespace Velmorra.Game;
 /// <summary>The speech balloon behind an order. It grows and shrinks to hug the dishes that are still shown.</summary>
 public sealed class OrderBalloon : Component, IPerFrame
 {
-    private const float Margin = 43;
+    private const float Margin = 46;
     private const float GaugeInset = 15;
     private const float GaugeRim = 3;
     private const float Briskness = 16;
