@@ -3,7 +3,10 @@ using static Velmorra.Content.Instruments;
 
 namespace Velmorra.Content;
 
-/// <summary>Every sound effect. The more often one is heard the softer it is, and all leave room for others on top.</summary>
+/// <summary>
+/// Every sound effect. The more often one is heard the softer it is, and all leave room for others on top. The levels are peaks,
+/// so a knock or a crackle needs a higher one than a tone to be heard over the music.
+/// </summary>
 internal static class Effects
 {
     private const double Soft = 0.22;
@@ -16,13 +19,13 @@ internal static class Effects
 
     private static Effect[] Screens =>
     [
-        new("buttons", Soft, () => Button(520), () => Button(585), () => Button(655)),
+        new("buttons", Normal, () => Button(520), () => Button(585), () => Button(655)),
         new("popUp", Soft,
             () => Mixed(Pop(330, 880, 0.13)), () => Mixed(Pop(390, 990, 0.13)).Add(0, Whoosh(600, 2200, 0.18), 0.4)),
         new("popDown", Soft,
             () => Mixed(Pop(780, 290, 0.14)), () => Mixed(Pop(880, 330, 0.14)).Add(0, Whoosh(2000, 500, 0.18), 0.4)),
         new("levelButtonAppear", Soft, () => Mixed(Pop(450, 1050, 0.07)).Play(0.04, Marimba, "C6", 0.02, 0.6)),
-        new("clock", Soft, () => Mixed(Knock(1250)).Add(0.25, Knock(900)), () => Mixed(Knock(1400)).Add(0.25, Knock(1020))),
+        new("clock", Normal, () => Mixed(Knock(1250)).Add(0.25, Knock(900)), () => Mixed(Knock(1400)).Add(0.25, Knock(1020))),
         new("wrongPick", Soft, () => Jingle(ElectricPiano, "Eb4 . A3 -", 0.07)),
         new("spining", Normal, () => Mixed(Ratchet(0.05, 0.3, SpinSeconds)).Add(0, Whoosh(400, 1400, 0.6), 0.6)),
         new("spinStoped", Loud, () => Jingle(Marimba, "G5 C6 E6", 0.08).Add(0, Knock(700)).Add(0.24, Bell(1568))),
@@ -53,12 +56,13 @@ internal static class Effects
 
     private static Effect[] Handling =>
     [
-        new("itemTap", Soft, () => Mixed(Knock(560)).Add(0, Thud(190), 0.6)),
+        new("itemTap", Normal, () => Mixed(Knock(560)).Add(0, Thud(190), 0.6)),
         new("itemPick", Soft, () => Mixed(Pop(480, 820, 0.07))),
-        new("itemPlaced", Soft, () => Mixed(Thud(200)).Add(0, Knock(420), 0.5), () => Mixed(Thud(240)).Add(0, Knock(500), 0.5)),
+        new("itemPlaced", Normal,
+            () => Mixed(Thud(200)).Add(0, Knock(420), 0.5), () => Mixed(Thud(240)).Add(0, Knock(500), 0.5)),
         new("itemThrow", Soft, () => Mixed(Whoosh(700, 2000, 0.16))),
         new("itemRecieve", Soft, () => Mixed(Pop(400, 660, 0.09))),
-        new("placePlate", Soft, () => Mixed(China(1350)).Add(0.05, China(1420), 0.35).Add(0, Thud(210), 0.5)),
+        new("placePlate", Normal, () => Mixed(China(1350)).Add(0.05, China(1420), 0.35).Add(0, Thud(210), 0.5)),
         new("cakeOrPiePlace", Soft, () => Mixed(Thud(150)).Add(0.03, China(1200), 0.3).Add(0, Whoosh(900, 500, 0.1), 0.4)),
         new("orderGoing", Soft, () => Mixed(Whoosh(450, 2400, 0.32))),
         new("orderServe", Soft, () => Jingle(Marimba, ". G5 C6", 0.06)),
@@ -68,7 +72,7 @@ internal static class Effects
     private static Effect[] Cooking =>
     [
         new("grilling", Soft, () => Mixed(Sizzle(4200, 1.2, 60))),
-        new("frying", Soft, () => Mixed(Sizzle(3200, 1.3, 130)).Add(0, Bubbles(900, 1100, 1.1, 30), 0.2)),
+        new("frying", Normal, () => Mixed(Sizzle(3200, 1.3, 130)).Add(0, Bubbles(900, 1100, 1.1, 30), 0.2)),
         new("boiling", Soft, () => Mixed(Bubbles(260, 300, 1.2, 26)).Add(0, Whoosh(350, 450, 1.2), 0.3)),
         new("pouring", Soft, () => Mixed(Bubbles(400, 950, 0.9, 34)).Add(0, Whoosh(1000, 2200, 0.95), 0.45)),
         new("saucePouring", Soft, () => Mixed(Bubbles(380, 220, 0.3, 9)).Add(0, Whoosh(1500, 600, 0.35), 0.6)),
@@ -77,7 +81,7 @@ internal static class Effects
         new("machinePress", Soft, () => Mixed(Knock(620)).Add(0.07, Thud(130)).Add(0.1, Whoosh(3600, 2000, 0.3), 0.5)),
         new("mixSalad", Soft, () => Scatter(0.6, 5, (_, chance) => Sizzle(1800 + 1200 * chance, 0.14, 8))),
         new("oven", Soft, () => Mixed(Motor(90, 1.1), 0.5).Add(0, Whoosh(250, 700, 0.9))),
-        new("ovenDoorOpen", Soft, () => Mixed(Knock(760)).Add(0.04, Whoosh(350, 1100, 0.35), 0.7).Add(0.3, Tin(420), 0.3)),
+        new("ovenDoorOpen", Normal, () => Mixed(Knock(760)).Add(0.04, Whoosh(350, 1100, 0.35), 0.7).Add(0.3, Tin(420), 0.3)),
         new("ovenDoorClose", Normal, () => Mixed(Whoosh(900, 350, 0.18), 0.4).Add(0.14, Thud(110)).Add(0.15, Tin(300), 0.4)),
         new("itemCook", Normal, () => Mixed(Bell(1319))),
         new("fryingComplete", Soft, () => Jingle(Chime, "A5 D6", 0.11)),
@@ -87,7 +91,7 @@ internal static class Effects
     private static Effect[] Customers =>
     [
         new("customerEnter", Soft, () => Jingle(MusicBox, "E6 C6", 0.16), () => Jingle(MusicBox, "G6 E6", 0.16)),
-        new("customerLeave", Soft, () => Footsteps(260), () => Footsteps(340)),
+        new("customerLeave", Normal, () => Footsteps(260), () => Footsteps(340)),
         new("maleWaiting", Soft, Voice.Male.Waiting),
         new("maleHappy", Normal, Voice.Male.Happy),
         new("maleAngry", Normal, Voice.Male.Angry),

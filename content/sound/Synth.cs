@@ -101,5 +101,12 @@ internal static class Synth
         return samples.Shape(_ => gain);
     }
 
+    /// <summary>Scales the samples so that their root mean square is <paramref name="level"/>.</summary>
+    public static float[] Loudness(this float[] samples, double level)
+    {
+        var gain = level / Math.Sqrt(samples.Average(sample => sample * sample));
+        return samples.Shape(_ => gain);
+    }
+
     private static double Ease(double progress) => progress >= 1 ? 1 : progress * progress * (3 - 2 * progress);
 }

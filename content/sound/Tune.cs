@@ -12,7 +12,8 @@ internal sealed record Beat(Func<float[]> Drum, double Gain, string Pattern);
 /// <summary>A score with its arrangement, rendered as a seamless loop. A step is an eighth note.</summary>
 internal sealed class Tune
 {
-    private const double Level = 0.16;
+    /// <summary>Every tune's average level, well under the effects. Equal peaks would leave a smooth tune the loudest.</summary>
+    private const double Level = 0.023;
     private const double RoomGain = 0.22;
     private const double StrumSeconds = 0.009;
     private const double WeakStroke = 0.5;
@@ -58,7 +59,7 @@ internal sealed class Tune
             Drum(mix, step, beat);
         }
 
-        return mix.ToLoop(Time(step)).Peak(Level);
+        return mix.ToLoop(Time(step)).Loudness(Level);
     }
 
     private void Accompany(Mix mix, int barStep, string[] chords)

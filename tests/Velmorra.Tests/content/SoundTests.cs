@@ -26,6 +26,14 @@ public class SoundTests
     });
 
     [Fact]
+    public void EveryEffectStandsOutFromEveryTune()
+    {
+        const int Tenth = Wave.SampleRate / 10;
+        var music = Clips("music/").Max(name => Loudness(Rendered.Value[name]));
+        Assert.All(Clips("effects/"), name => Assert.InRange(Rendered.Value[name].Chunk(Tenth).Max(Loudness) / music, 1.4, 10));
+    }
+
+    [Fact]
     public void TunesLoopWithoutAClick() => Assert.All(Clips("music/"), name =>
     {
         var samples = Rendered.Value[name];
