@@ -123,5 +123,9 @@ public static partial class GameConstants
     public const string sideTargetTutorial = "UseForSidetutprial";
 
     /// <summary>Which offer the rewarded video being watched pays for. The only member that changes during a run.</summary>
-    public static string checkForWatchVideo { get; set; } = "CheckForRewardedVideo";
+    public static string checkForWatchVideo
+    {
+        get => GameEconomy.instance.VideoOffer;
+        set => GameEconomy.instance.VideoOffer = value;
+    }
 }

@@ -58,6 +58,9 @@ public sealed partial class GameEconomy : GameService<GameEconomy>
     public int burnStatusNumber;
     public int binStatusNumber;
 
+    /// <summary>Holds <see cref="GameConstants.checkForWatchVideo"/>, so that each running game has its own.</summary>
+    internal string VideoOffer { get; set; } = "CheckForRewardedVideo";
+
     public int getPreffrenceValue(string key) => Store.GetInt(key);
 
     public void setPreffrenceValue(string key, int value) => Store.SetInt(key, value);
