@@ -140,6 +140,17 @@ public sealed class AdsManager : AdComponent
 
     public void Hide_Banner() => bannerView?.Hide();
 
+    // Only Korrel serves banners. These five are there for scenes to bind, and do nothing.
+    public void Nebo_Banner_Top() { }
+
+    public void Nebo_Banner_Bottom() { }
+
+    public void Hide_Nebo_Banner() { }
+
+    public void ShowMediationBanner_Top() { }
+
+    public void ShowMediationBanner_Bottom() { }
+
     protected override void OnCreate()
     {
         base.OnCreate();

@@ -84,10 +84,13 @@ public sealed class OrrinfeldAds : GameComponent
     public void Show_Mediation_Banner(int position)
     {
         Manager.Hide_Banner();
-        if (position is not (0 or 1))
+        Action show = position switch
         {
-            Log.Info("Default Mediation Banner");
-        }
+            0 => Manager.ShowMediationBanner_Top,
+            1 => Manager.ShowMediationBanner_Bottom,
+            _ => () => Log.Info("Default Mediation Banner"),
+        };
+        show();
     }
 
     protected override void OnCreate()
