@@ -184,6 +184,26 @@ public sealed class RawDownloadTests : IDisposable
     }
 
     [Fact]
+    public void Reloading_adds_the_files_that_have_turned_up_and_leaves_the_loaded_ones_alone()
+    {
+        const string Pizzeria = "table4.bundle";
+        Arrive(Sweets);
+        OpenList($"Sweets<url>{server.Address}{Sweets}\nPizzeria<url>{server.Address}{Pizzeria}");
+        game.WaitForIo(() => List.sceneNames.Count > 0);
+        var first = Assert.Single(List.assetBundles);
+
+        Arrive(Pizzeria);
+        List.ReloadDLC();
+        game.WaitForIo(() => List.sceneNames.Contains("Table 4"));
+        Assert.Equal(["Table 3", "Table 4"], List.sceneNames);
+        Assert.Contains(first, List.assetBundles);
+
+        void Arrive(string name) => File.Copy(
+            Path.Combine(AppContext.BaseDirectory, "bundles", name),
+            Path.Combine(Directory.CreateDirectory(Path.Combine(game.DataFolder, "DLC")).FullName, name));
+    }
+
+    [Fact]
     public void A_list_that_cannot_be_fetched_is_logged_and_has_no_rows()
     {
         game.OpenScene(SceneNames.DownloadList);
