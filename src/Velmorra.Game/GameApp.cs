@@ -10,7 +10,7 @@ public sealed class GameApp : IDisposable
 
     // A stage of its own, so that it runs whatever the game does with its scenes and its time.
     private readonly Stage overlay;
-    private bool standsStill;
+    private bool wasCovered;
 
     public GameApp(ContentLibrary content, Platform platform)
     {
@@ -21,7 +21,7 @@ public sealed class GameApp : IDisposable
         AdScreen = AdScreen.instance;
         platform.Ads.Attach(AdScreen);
         Stage = new Stage(content, platform);
-        AdScreen.Covered += Stage.Input.Cancel;
+        AdScreen.Covered += OnCovered;
         Stage.Open(content.ReadScene(SceneNames.MainMenu));
     }
 
@@ -42,8 +42,11 @@ public sealed class GameApp : IDisposable
         get;
         set
         {
-            field = value;
-            FollowStandstill();
+            if (field != value)
+            {
+                field = value;
+                (value ? Stage.EnterBackground : (Action)Stage.EnterForeground)();
+            }
         }
     }
 
@@ -59,12 +62,16 @@ public sealed class GameApp : IDisposable
         {
             overlay.Step(seconds);
             Stage.MakeCurrent();
-            FollowStandstill();
+            if (wasCovered && !AdScreen.IsCovering)
+            {
+                wasCovered = false;
+                Stage.Resume();
+            }
+
             AdScreen.ReportEnd();
-            if (!standsStill)
+            if (!AdScreen.IsCovering)
             {
                 Stage.Step(seconds);
-                FollowStandstill();
             }
         }
     }
@@ -81,13 +88,9 @@ public sealed class GameApp : IDisposable
         painter.Dispose();
     }
 
-    // To the game, time under an ad is time in the background: its real-time timers catch up when it goes on.
-    private void FollowStandstill()
+    private void OnCovered()
     {
-        if (standsStill != (InBackground || AdScreen.IsCovering))
-        {
-            standsStill = !standsStill;
-            (standsStill ? Stage.EnterBackground : (Action)Stage.EnterForeground)();
-        }
+        wasCovered = true;
+        Stage.Input.Cancel();
     }
 }

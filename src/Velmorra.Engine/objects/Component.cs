@@ -75,6 +75,11 @@ public abstract class Component
     {
     }
 
+    /// <summary>The host has left the stage unstepped for a while, though the player never left the game.</summary>
+    protected internal virtual void OnResume()
+    {
+    }
+
     /// <summary>Called on a created component when it is destroyed, its scene is left or the game ends.</summary>
     protected virtual void OnDestroy()
     {

@@ -131,6 +131,8 @@ public sealed class Stage : IDisposable
 
     public void EnterForeground() => Broadcast(static component => component.OnForeground());
 
+    public void Resume() => Broadcast(static component => component.OnResume());
+
     /// <summary>The scene goes first, as its components may still need the lasting ones.</summary>
     public void Dispose()
     {

@@ -70,6 +70,26 @@ public sealed class HouseAdTests
     }
 
     [Fact]
+    public void A_card_on_the_map_costs_the_refill_no_time_and_sets_no_notice_as_minimising_does()
+    {
+        using var game = Play.Map(prepare: fresh =>
+        {
+            Offline(fresh);
+            fresh.Store.SetInt(GameConstants.firstTimeGiveAssets, 1);
+        });
+        game.Notifications.CancelAll();
+        OrrinfeldAds.instance!.Show_Mediation_Interstatial();
+        game.Wait(0.5);
+        game.Clock.Now += TimeSpan.FromMinutes(41);
+        game.CloseAd();
+        Assert.Equal(2, game.Store.GetInt(GameConstants.totalEnergy));
+        Assert.Empty(game.Notifications.Pending);
+
+        game.Minimise(TimeSpan.FromMinutes(1));
+        Assert.Single(game.Notifications.Pending);
+    }
+
+    [Fact]
     public void The_shop_pays_for_every_card_and_a_won_level_for_one()
     {
         using var game = Play.Map(prepare: Offline);

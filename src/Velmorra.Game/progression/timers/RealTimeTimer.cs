@@ -34,6 +34,15 @@ public abstract class RealTimeTimer(string runningKey, string stampKey, string s
 
     protected override void OnForeground() => CatchUp();
 
+    protected override void OnResume()
+    {
+        if (countdown is not null)
+        {
+            LoadTimer();
+            ResumeTimer();
+        }
+    }
+
     protected override void OnBackground() => Leave();
 
     protected override void OnDestroy() => Leave();
