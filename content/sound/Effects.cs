@@ -19,7 +19,7 @@ internal static class Effects
 
     private static Effect[] Screens =>
     [
-        new("buttons", Normal, () => Button(520), () => Button(585), () => Button(655)),
+        new("buttons", Soft, () => Button(520), () => Button(585), () => Button(655)),
         new("popUp", Soft,
             () => Mixed(Pop(330, 880, 0.13)), () => Mixed(Pop(390, 990, 0.13)).Add(0, Whoosh(600, 2200, 0.18), 0.4)),
         new("popDown", Soft,
