@@ -100,7 +100,7 @@ public sealed class Mixer
     private sealed class Voice(Channel channel, short[] samples, float volume, bool loops)
     {
         private readonly float gain = volume / -short.MinValue;
-        private int position;
+        private int position = loops ? FirstCrossing(samples) : 0;
         private float level = 1;
 
         public Channel Channel => channel;
@@ -130,5 +130,9 @@ public sealed class Mixer
                 }
             }
         }
+
+        // A loop's end rings on over its beginning, so its first sample lies in mid-wave and would click out of silence.
+        private static int FirstCrossing(short[] samples) =>
+            Math.Max(Array.FindIndex(samples, sample => sample * samples[0] <= 0), 0);
     }
 }

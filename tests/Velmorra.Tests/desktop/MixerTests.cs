@@ -21,6 +21,15 @@ public class MixerTests
     }
 
     [Fact]
+    public void A_tune_that_begins_in_mid_wave_comes_in_without_a_click()
+    {
+        short[] wave = [.. Enumerable.Range(0, Moment).Select(i => (short)(4000 * Math.Cos(i * Math.Tau * 10 / Moment)))];
+        mixer.Play(Channel.Music, wave, volume: 1, loop: true);
+
+        AssertNoClick([0, .. Listen(2 * Moment)]);
+    }
+
+    [Fact]
     public void Stopping_a_channel_fades_it_and_leaves_the_other()
     {
         mixer.Play(Channel.Music, Steady(0.5f), volume: 1, loop: true);
