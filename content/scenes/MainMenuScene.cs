@@ -16,7 +16,7 @@ public static class MainMenuScene
         MenuDialogs.Add(scene, menu, ui);
         SettingsFan.Add(controls, ui);
         ExitDialog.Add(scene.DialogLayer("Exit Layer"), ui);
-        (menu.loadingScreen, menu.fillLoadingImage, _) = LoadingScreen.Add(scene, ui);
+        (menu.loadingScreen, menu.fillLoadingImage, _) = LoadingScreen.Add(scene, ui, "seaside");
         DownloadScreen.Add(scene);
         menu.notifications = scene.Child("Notifications").Hidden().With(new NotificationsHandler());
         return scene;
@@ -47,7 +47,7 @@ public static class MainMenuScene
         scene.Picture("Backdrop", "title/backdrop");
         scene.Picture("Near Cloud", "title/cloud-1", 0, -212).Playing(Motions.Drift(110), phase: 0.8f);
         scene.Picture("Far Cloud", "title/cloud-2", 0, -226).Playing(Motions.Drift(170), phase: 0.25f);
-        scene.Chef("seaside", -410, 134);
+        scene.Chef("cloche", -410, 134);
         scene.Picture("Feast", "title/feast", 360, 230);
         var logo = scene.Picture("Logo", "title/logo", 0, -210).Playing(Motions.Bob(6, 3.4f));
         logo.Label("Subtitle", "Brisklade Restaurant Game", 0, 85, 440, 26);

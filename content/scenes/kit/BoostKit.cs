@@ -58,16 +58,16 @@ public static class BoostKit
         manager.textForStatment = subject.Prose("Words", "", 86, 0, 270, 150, 27);
 
         manager.getFreeButton = dialog.Choice("Free", "Try Free!", 0).OnTap(manager.clickOnOkButton);
-        manager.buyGemsButton = dialog.Choice("To Shop", "Shop", 0, "gold", 180).WithIcon("ui/shop")
+        manager.buyGemsButton = dialog.Choice("To Shop", "Shop", 120, "gold").WithIcon("ui/shop")
             .OnTap(manager.clickOnOkButton);
         manager.buyBoostButton = dialog.Choice("Buy", "Buy", 0).OnTap(manager.clickOnOkButton);
         manager.buyBoostButton.Children[0].Sized(80, 40).LocalPosition = new Vector2(-50, -4);
         manager.buyBoostButton.Icon("Gem", "ui/gem", 12, -4, 40);
         manager.priceText = manager.buyBoostButton.Label("Price", "", 60, -4, 56, 29);
 
-        var shortfall = manager.moreGemsRequiredObject = dialog.Panel("Shortfall", "ui/pill", -172, 112, 144, 44);
-        manager.textOfInformation = shortfall.Label("Need", "", -16, -1, 96, 20);
-        shortfall.Icon("Gem", "ui/gem", 48, 0, 32);
+        var shortfall = manager.moreGemsRequiredObject = dialog.Panel("Shortfall", "ui/pill", -120, 112, 200, 52);
+        manager.textOfInformation = shortfall.Label("Need", "", -20, -1, 132, 26);
+        shortfall.Icon("Gem", "ui/gem", 68, 0, 38);
         dialog.CloseButton().OnTap(manager.clickOnCrossButtonOfBoost);
     }
 

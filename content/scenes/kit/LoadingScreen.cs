@@ -19,7 +19,7 @@ public sealed record LoadingScreen(SceneObject Screen, Image Bar, Text Caption)
     ];
 
     /// <summary>Add it last, so that it lies over everything. It gives <paramref name="ui"/> its tips.</summary>
-    public static LoadingScreen Add(SceneObject parent, UI ui)
+    public static LoadingScreen Add(SceneObject parent, UI ui, string serving = "cloche")
     {
         var screen = parent.Picture("Loading", "title/pattern").Tappable().Hidden();
         screen.Icon("Rays", "fx/rays", 0, -150, 760).Tinted(Palette.Gold, 0.5f).Playing(Motions.Spin(30));
@@ -30,7 +30,7 @@ public sealed record LoadingScreen(SceneObject Screen, Image Bar, Text Caption)
         card.Panel("Ribbon", "ui/ribbon", 0, -88, 260, 72).Label("Heading", "Tip", 0, -4, 140, 30);
         ui.tipsText = card.Prose("Tip", "", 0, 4, 600, 96, 26);
         ui.Tips = Tips;
-        screen.Chef("cloche", -456, 104);
+        screen.Chef(serving, -456, 104);
 
         var bar = screen.ProgressBar("Progress", 80, 246, 640, 40);
         return new LoadingScreen(screen, bar, screen.Label("Caption", "Loading...", 80, 296, 400, 28));

@@ -90,7 +90,7 @@ public static class ShopKit
 
         var ways = panel.Panel("Other Ways", "ui/card", 220, 0, 432, 426);
         ways.Prose("Name", "Earn More", 0, -172, 380, 44, 32).Heavy = true;
-        Way(ways, "ui/star", "Win levels. Later stars pay more gems.", -58);
+        Way(ways, "ui/star", "Win levels: later stars pay more.", -58);
         Way(ways, "ui/trophy", "Earn awards, and claim their prizes.", 106);
     }
 

@@ -7,8 +7,8 @@ public sealed record Land(string Name, Land.Scatter[] Scenery)
 {
     // Where props may have their feet, as ranges of y.
     private static readonly (float, float) Field = (-150, 232), Lawn = (-105, 205), Beach = (-168, -140);
-    private static readonly (float, float) Sea = (-250, -224), Sky = (-275, -250), Air = (-205, -185);
-    private static readonly (float, float) Highway = (283, 283), Stream = (316, 324);
+    private static readonly (float, float) Sea = (-228, -222), Sky = (-275, -250), Air = (-205, -185);
+    private static readonly (float, float) Highway = (318, 318), Stream = (316, 324);
 
     public static IReadOnlyList<Land> All { get; } =
     [

@@ -77,7 +77,7 @@ public static class TargetScreen
         ui.levelCounterStars = [.. places.Select(place => place.Image)];
         ui.stars_of_target_screen = row.Add<StarEffect>();
         ui.stars_of_target_screen.Stars = [.. places.Select(place => place.Icon("Lit", "ui/star", 0, 0, 66))];
-        ui.keysOnLevelTarget = [.. places.Select(place => place.Icon("Key", "ui/key", 38, 18, 48).Turned(-28).Image)];
+        ui.keysOnLevelTarget = [.. places.Select(place => place.Icon("Key", "ui/key", 40, 14, 48).Image)];
     }
 
     private static void AddGoal(SceneObject inset, UpgradesAndLevelUI ui)
@@ -89,7 +89,7 @@ public static class TargetScreen
         ui.targetImage = amount.Icon("Icon", "ui/coin", -84, 0, 76).Image;
         ui.targetText = amount.Label("Number", "", 20, -2, 132, 42, Palette.Gold);
         ui.sideTarget = inset.Icon("Side Target", "ui/no-angry", 180, -26, 68).Image;
-        ui.notificationText = inset.Prose("Words", "", 0, 38, 490, 54, 20);
+        ui.notificationText = inset.Prose("Words", "", 0, 38, 360, 56, 20);
         ui.notificationText.Heavy = true;
     }
 }

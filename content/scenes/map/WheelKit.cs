@@ -62,7 +62,7 @@ public static class WheelKit
     private static void AddControls(SceneObject dialog, SpinWheel wheel)
     {
         var board = dialog.Panel("Board", "ui/inset", SideX, -46, 290, 330);
-        board.Emblem("kitchen/chef-head", 0, -66, 116);
+        board.Emblem("kitchen/chef-head", 0, -66, 116).Object.Sized(150, 150);
 
         var free = board.Child("Free");
         free.Label("Heading", "Free Spin!", 0, 56, 270, 40, Palette.Gold);

@@ -29,7 +29,7 @@ public static class SettingsFan
     private static SceneObject Blade(SceneObject fan, string name, string icon)
     {
         var button = fan.RoundButton(name, icon, 0, 0).Hidden();
-        button.Panel("Tag", "ui/pill", -108, -2, 132, 40).Label("Caption", name, 0, -1, 120, 19);
+        button.Panel("Tag", "ui/pill", -114, -2, 144, 40).Label("Caption", name, 0, -1, 120, 19);
         return button;
     }
 }
