@@ -6,6 +6,9 @@ public sealed class ScrollView : Mask, IDragHandler, IPerFrame
     private const float Friction = 6;
     private const float PixelsPerNotch = 110;
 
+    /// <summary>How quickly the speed follows the pointer's, per second.</summary>
+    private const float Grip = 42;
+
     public SceneObject Content = null!;
     public bool IsHorizontal;
 
@@ -43,7 +46,8 @@ public sealed class ScrollView : Mask, IDragHandler, IPerFrame
     {
         if (offsetLastFrame is { } before)
         {
-            speed = float.Lerp(speed, (offset - before) / Math.Max(Stage.FrameTime, 0.001f), 0.5f);
+            var seconds = Math.Max(Stage.FrameTime, 0.001f);
+            speed = float.Lerp(speed, (offset - before) / seconds, 1 - MathF.Exp(-Grip * seconds));
             offsetLastFrame = offset;
             return;
         }

@@ -101,6 +101,19 @@ public sealed class TapTests : IDisposable
         Assert.Equal(200 - 400 * value, view.Content.LocalPosition.Y);
     }
 
+    [Theory]
+    [InlineData(1 / 144.0)]
+    [InlineData(1 / 12.0)]
+    public void A_list_that_is_held_still_before_the_release_stays_put_at_any_frame_rate(double frame)
+    {
+        var view = AddList();
+        test.Send(Press(new(0, 30)), Move(new(0, -70)));
+        test.Wait(0.25, frame);
+        test.Send(Release(new(0, -70)));
+        test.Wait(2, frame);
+        Assert.Equal(0.25, view.Value, tolerance: 0.002);
+    }
+
     [Fact]
     public void The_wheel_glides_to_a_stop_and_the_bar_both_follows_and_leads()
     {
