@@ -58,7 +58,7 @@ public sealed class DlcFolder(string dataFolder, ILog log)
     }
 
     /// <summary>Reads a bundle off the game's thread. A file that is none is deleted, so that it can be fetched again.</summary>
-    public Task<ContentPack?> Open(string file) => Task.Run(() =>
+    public Task<ContentPack?> Open(string file) => new TaskFactory(Platform.Current.Background).StartNew(() =>
     {
         ContentPack? bundle = null;
         Try(file, () =>

@@ -29,6 +29,9 @@ public sealed class Platform : IStageHost
 
     public required IAdNetworks Ads { get; init; }
 
+    /// <summary>Runs what would hold up a frame.</summary>
+    public TaskScheduler Background { get; init; } = TaskScheduler.Default;
+
     /// <summary>The path of the player's own folder, which may not exist yet.</summary>
     public required string DataFolder { get; init; }
 

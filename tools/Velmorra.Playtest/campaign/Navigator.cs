@@ -23,7 +23,7 @@ public sealed class Navigator(GameDriver game, Skill skill)
     [
         "/Consent Dialog/Accept", "/Prize Dialog/Claim", "/Complete Dialog/Next", "/Rate Dialog/Not Now", "/Failed Dialog/Home",
         "/Give Up", "/Pause Layer/Exit Dialog/Leave", "/Pause Dialog/Exit", "/Close", "/OK", " Upgrades/Continue",
-        "/Play Button/Play", "/Pause",
+        "/Play Button/Play", "/Pause", $"{SceneNames.DownloadButton}/Home", $"{SceneNames.DownloadList}/Home",
     ];
 
     private SceneObject? scene;

@@ -25,6 +25,12 @@ public sealed class GameDriver : IDisposable
         Start();
     }
 
+    /// <summary>Raised after every frame, with its length.</summary>
+    public event Action<double>? Stepped;
+
+    /// <summary>Raised for every input, before the game has it.</summary>
+    public event Action<InputEvent>? Sending;
+
     public GameApp App { get; private set; }
 
     public MemoryStore Store { get; private set; } = new();
@@ -45,6 +51,9 @@ public sealed class GameDriver : IDisposable
 
     /// <summary>Makes real requests.</summary>
     public Network Network { get; }
+
+    /// <summary>Set in the preparation, to stand in for <see cref="Network"/>, the bundle source and the thread pool.</summary>
+    public FlakyLine? Line { get; set; }
 
     /// <summary>What the device says of its own connection; requests go out regardless.</summary>
     public bool IsOnline { get; set; } = true;
@@ -74,6 +83,7 @@ public sealed class GameDriver : IDisposable
         Clock.Now += TimeSpan.FromSeconds(seconds ?? FrameSeconds);
         App.Step(seconds ?? FrameSeconds);
         ThrowFaults();
+        Stepped?.Invoke(seconds ?? FrameSeconds);
     }
 
     public void Wait(double seconds)
@@ -180,6 +190,7 @@ public sealed class GameDriver : IDisposable
     {
         foreach (var input in events)
         {
+            Sending?.Invoke(input);
             App.Post(input);
         }
 
@@ -248,9 +259,10 @@ public sealed class GameDriver : IDisposable
             Shell = Shell,
             Notifications = Notifications,
             Mailer = Mailer,
-            Network = Network,
+            Network = Line ?? (INetwork)Network,
+            Background = Line ?? TaskScheduler.Default,
             Ads = UsesHouseAds ? new HouseAds() : Ads,
-            Bundles = new BundleSource(Settings, AppContext.BaseDirectory, DataFolder, Network, Log),
+            Bundles = Line ?? (IBundleSource)new BundleSource(Settings, AppContext.BaseDirectory, DataFolder, Network, Log),
             DataFolder = DataFolder,
         };
         App = new GameApp(ContentLibrary.Open(Path.Combine(AppContext.BaseDirectory, "game.pack")), platform);
