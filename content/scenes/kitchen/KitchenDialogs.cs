@@ -85,7 +85,7 @@ public static class KitchenDialogs
         var inset = Subject(dialog, "ui/candy", "A candy calms every waiting customer for 30 seconds.").Inset;
         inset.Label("Amount", "x10", -104, 48, 100, 38, Palette.Gold);
         dialog.Choice("Not Now", "Not Now", Left, "gold").OnTap(ui.clickOnCrossOfDialogues, dialog);
-        dialog.Choice("Buy", $"Buy {Economy.CandiesPrice}", Right).WithIcon("ui/gem")
+        dialog.Choice("Buy", $"Pay {Economy.CandiesPrice}", Right).WithIcon("ui/gem")
             .OnTap(ui.buyDazzler, Economy.CandiesPrice);
         dialog.CloseButton().OnTap(ui.clickOnCrossOfDialogues, dialog);
     }

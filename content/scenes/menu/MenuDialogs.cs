@@ -30,8 +30,8 @@ public static class MenuDialogs
             row.Prose("Text", text, 40, 0, 430, 68, 24).Aligned(Align.Start);
         }
 
-        dialog.Choice("Accept", "Accept", 104, width: 344).Playing(Motions.Pulse(1.04f)).OnTap(menu.clickOnAcceptButton);
-        dialog.Choice("Policy", "Policy", -186, "blue", 188).LinkingTo(Links.PrivacyPage)
+        dialog.Choice("Accept", "Accept", 0, width: 260).Playing(Motions.Pulse(1.04f)).OnTap(menu.clickOnAcceptButton);
+        dialog.Choice("Policy", "Policy", -218, "blue", 148).LinkingTo(Links.PrivacyPage)
             .OnTap(ui.clickOnLinkButtons, Links.PrivacyPage);
     }
 
