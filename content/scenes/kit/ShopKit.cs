@@ -83,7 +83,8 @@ public static class ShopKit
     {
         var offer = panel.Panel("Video Offer", "ui/card", -220, 0, 432, 426);
         offer.Prose("Name", "Free Gems", 0, -172, 380, 44, 32).Heavy = true;
-        offer.Emblem("ui/gem-pile", 0, -44, 150);
+        var gems = offer.Emblem("ui/gem-pile", 0, -44, 150).Object;
+        gems.Add(new Animator { Clips = [GemsDropping.Calling(gems.Add<GenericFunctions>().Stop_Offer_Scroll_Anim, at: 1)] });
         offer.Label("Quantity", FormattableString.Invariant($"+{Shop.GemsPerVideo}"), 96, 6, 110, 46, Palette.Gold);
         offer.Prose("Words", FormattableString.Invariant($"Watch a short video for {Shop.GemsPerVideo} gems."), 0, 78, 400, 40);
         offer.VideoChoice("Watch", 0, new() { shop = shop }).LocalPosition = new Vector2(0, 150);
@@ -93,6 +94,9 @@ public static class ShopKit
         Way(ways, "ui/star", "Win levels: later stars pay more.", -58);
         Way(ways, "ui/trophy", "Earn awards, and claim their prizes.", 106);
     }
+
+    /// <summary>The offer's gems fall into place when its tab first opens in a scene, and then stay where they are.</summary>
+    private static Clip GemsDropping => new() { Name = "Offer Scroll", Seconds = 0.5f, Y = Motions.Through(-36, 6, 0) };
 
     private static void Way(SceneObject ways, string icon, string words, float y)
     {

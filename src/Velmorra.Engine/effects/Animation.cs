@@ -78,7 +78,7 @@ public sealed class Animation : ClipPlayer
 
     protected override void OnShow()
     {
-        if (PlaysOnShow)
+        if (PlaysOnShow && Enabled)
         {
             Play();
         }
@@ -100,5 +100,11 @@ public sealed class Animator : ClipPlayer
         }
     }
 
-    protected override void OnShow() => Begin(Clips[State]);
+    protected override void OnShow()
+    {
+        if (Enabled)
+        {
+            Begin(Clips[State]);
+        }
+    }
 }

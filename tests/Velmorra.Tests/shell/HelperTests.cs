@@ -36,6 +36,20 @@ public sealed class HelperTests
     }
 
     [Fact]
+    public void The_gems_of_the_shop_offer_fall_once_and_then_stay_in_place()
+    {
+        using var game = Play.Map();
+        game.TapThrough("Shop Button", "Gems Tab");
+        var gems = game.Find<Animator>("Video Offer/Emblem");
+        Assert.Equal(Pose.Rest, gems.Object.Pose);
+        Assert.False(gems.Enabled);
+
+        game.TapThrough("Boosts Tab", "Gems Tab");
+        Assert.Equal(Pose.Rest, gems.Object.Pose);
+        Assert.False(gems.IsPlaying);
+    }
+
+    [Fact]
     public void Every_listener_that_is_added_runs_with_its_own_parameter()
     {
         using var game = Play.Menu();

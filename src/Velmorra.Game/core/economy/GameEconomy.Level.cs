@@ -60,17 +60,16 @@ public sealed partial class GameEconomy
         subLevelNumber = subLevel - 1;
 
         var subLevels = Members(Members(orderData).First()).ElementAt(level);
-        var records = Members(subLevels).Select(entry => Members(entry).First()).ToArray();
-        var record = records[subLevelNumber];
+        var record = Record(Members(subLevels).ElementAt(subLevelNumber));
 
         targetTime = Integer(record, "Time");
         targetDishes = Integer(record, "Dishes");
         targetThumbsUp = Integer(record, "Thumbs Up");
         targetCoins = Integer(record, "Coins");
         targetKeys = Integer(record, "Key");
-        for (var i = 0; i < records.Length; i++)
+        foreach (var (i, entry) in Members(subLevels).Index())
         {
-            if (Integer(records[i], "Key") == 1)
+            if (Integer(Record(entry), "Key") == 1)
             {
                 keyNumber = i;
             }
@@ -88,6 +87,9 @@ public sealed partial class GameEconomy
     private static IEnumerable<JsonElement> Members(JsonElement collection) => collection.ValueKind == JsonValueKind.Object
         ? collection.EnumerateObject().Select(member => member.Value)
         : collection.EnumerateArray();
+
+    /// <summary>A sub-level's record is its first member.</summary>
+    private static JsonElement Record(JsonElement subLevel) => Members(subLevel).First();
 
     private static int Integer(JsonElement record, string key) => record.GetProperty(key).GetInt32();
 
