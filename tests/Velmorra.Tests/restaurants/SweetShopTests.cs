@@ -46,6 +46,32 @@ public sealed class SweetShopTests
         }
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Each_upgrade_step_adds_one_of_every_station_within_reach(int step)
+    {
+        using var play = Shop(fresh => fresh.SetAllSteps(step));
+        var game = play.Game;
+        game.Tap("Cake Oven");
+        game.Tap("Blender");
+        game.Wait(RunSeconds + 1);
+
+        int[] counts =
+        [
+            Reachable(game.All<Table3_DonutPlate>()), Reachable(game.All<Table3_PanCakePlate>()),
+            Available<Table3_DonutStove>(), Available<Table3_PanCakeStove>(),
+            Reachable(game.All<Table3_DrinkHolder>().Select(holder => holder.itemInHolder)),
+            Reachable(game.All<Table3_CakeHolder>().Select(holder => holder.itemInHolder)),
+            Reachable(game.All<Table3_FruitsHolder>().Select(holder => holder.item_in_holder_obj?.Get<Table3_Fruits>())),
+        ];
+        Assert.All(counts, count => Assert.Equal(step + 1, count));
+
+        int Reachable(IEnumerable<Component?> stations) => stations.Count(each => each is not null && game.CanTap(each.Object));
+        int Available<T>() where T : Stove => game.All<T>().Count(stove => stove.IsAvailable);
+    }
+
     [Fact]
     public void Toppings_fit_the_step_of_what_they_lie_on_and_stack_as_in_the_order()
     {
