@@ -208,6 +208,32 @@ public class StationTests
         Assert.Equal(5.3, play.Game.WaitUntil(() => holder.itemInHolder is not null), tolerance: 0.05);
     }
 
+    /// <summary>Each juice belongs to the holder in front of its own juicer, and is lost when that one cannot take it.</summary>
+    [Theory]
+    [InlineData(2, 0, true, -1)]
+    [InlineData(2, 1, false, 1)]
+    [InlineData(0, 1, false, -1)]
+    public void A_juice_goes_only_to_its_own_holder(int step, int juicer, bool ownHolderTaken, int parkedIn)
+    {
+        using var game = Play.Kitchen(level: 2, prepare: fresh => fresh.SetAllSteps(step));
+        var holders = game.The<ReadyToServeItemHolderManager>().readyToServeHolder;
+        var maker = game.The<MakerManager>().makers[juicer];
+        if (ownHolderTaken)
+        {
+            holders[juicer].isFree = false;
+        }
+
+        var copy = maker.Template.Clone(maker.Object);
+        copy.Show();
+        game.The<MakerManager>().sendReadyToServeItemOnPosition(copy);
+        game.Wait(2);
+
+        Assert.Equal(parkedIn < 0, copy.IsDestroyed);
+        Assert.Equal(
+            holders.Select((_, index) => index == parkedIn ? copy.Get<ReadyToServeItems>() : null),
+            holders.Select(holder => holder.itemInHolder));
+    }
+
     [Fact]
     public void A_juice_that_nobody_wants_is_never_binned()
     {
