@@ -23,7 +23,7 @@ public abstract class ItemManager : GameComponent
     public void activeInstantCooking() => items.ForEach(item => item.activeInstantCooking());
 }
 
-/// <summary>A kitchen's cooking items, for scenes to refer to.</summary>
+/// <summary>A list of a kitchen's cooking items. Nothing in the game reads it.</summary>
 public sealed class CookingItemManager : GameComponent
 {
     public List<CookingItem> cookingItems = [];

@@ -171,6 +171,7 @@ public abstract class Plate(PlateKind kind) : OrderServingScript
         resetProductID();
         orderNames.Clear();
         isAdOn1Added = isAdOn2Added = isMainItemPlaced = isSentToCustomer = false;
+        stopDoubleTapCoroutine();
         priceOfServingItem = doubleTap = 0;
         isBeingCleared = true;
         Object.Hide();

@@ -22,7 +22,7 @@ public abstract class PlateManager : GameComponent
         }
     }
 
-    /// <summary>For scenes to bind; no restaurant serves empanadas.</summary>
+    /// <summary>No restaurant serves empanadas, so there is nothing to put on a plate.</summary>
     public void placeEmpanadaInPlate(SceneObject item)
     {
     }
