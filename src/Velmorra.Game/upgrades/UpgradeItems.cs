@@ -102,7 +102,8 @@ public abstract partial class UpgradeItems(UpgradeKind kind, (int First, int Sec
             tunable.Value += by;
         }
 
-        updateStatusOfUpgrade();
+        // All of them, since the charge has changed the purse by which a guided price goes.
+        upgradeItemsManager.updateAllUpgrades();
         if (kind.Sparkles)
         {
             upgrade_particles?.Play();

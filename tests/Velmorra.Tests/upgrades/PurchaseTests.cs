@@ -126,6 +126,21 @@ public sealed class PurchaseTests
     }
 
     [Fact]
+    public void A_guided_price_follows_the_purse_after_another_purchase()
+    {
+        using var play = new UpgradePlay(levelsDone: 5, coins: 1000);
+        play.OpenWindow();
+        var stove = play.Game.The<Table1_Fish_StoveUpgrade>();
+        Assert.Equal("982", stove.coinsInfoText.Value);
+
+        play.Buy<Table1_FishUpgrade>();
+        Assert.Equal(("382", 25), (stove.coinsInfoText.Value, stove.requiredGems));
+
+        play.Buy<Table1_Fish_StoveUpgrade>();
+        Assert.Equal((18, 1), (play.Coins, play.Game.Store.GetInt(GameConstants.unlockTable1FishStoves)));
+    }
+
+    [Fact]
     public void Every_kind_is_felt_in_the_next_level()
     {
         using var play = new UpgradePlay(levelsDone: 8);
