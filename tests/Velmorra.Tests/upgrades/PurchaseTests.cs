@@ -107,6 +107,18 @@ public sealed class PurchaseTests
             (play.Coins, play.Gems, game.Store.GetInt(upgradeTable1_Fish), game.Store.GetInt(priceOfTable1Fish)));
     }
 
+    [Fact]
+    public void An_item_with_a_step_that_no_purchase_leads_to_is_not_for_sale()
+    {
+        using var play = new UpgradePlay(levelsDone: 8, coins: 5000, prepare: fresh => fresh.SetUpgrades<Table1_FishUpgrade>(3));
+        play.OpenWindow();
+        var price = Price.Table1Fish.Value;
+        play.Tap(play.Game.The<Table1_FishUpgrade>().Object);
+
+        Assert.Empty(play.Game.OpenDialogs());
+        Assert.Equal((5000, 3, price), (play.Coins, play.Game.Store.GetInt(upgradeTable1_Fish), Price.Table1Fish.Value));
+    }
+
     [Theory]
     [InlineData(typeof(Table1_Fish_PlatesUpgrade), 4, 1000, 980, 700)]
     [InlineData(typeof(Table1_Fish_StoveUpgrade), 5, 100, 82, 720)]
