@@ -8,9 +8,9 @@ internal sealed class DesktopShell(ILog log) : IShell
     public void OpenLink(Uri address)
     {
         // The system would just as readily start a program that a file address names.
-        if (!address.IsAbsoluteUri || address.Scheme is not ("https" or "http" or "mailto"))
+        if (!address.IsAbsoluteUri || address.Scheme is not ("https" or "http"))
         {
-            log.Error($"Not opening {address}: it is neither a web nor a mail address.");
+            log.Error($"Not opening {address}: it is not a web address.");
         }
         else if (!SDL_OpenURL(address.AbsoluteUri))
         {

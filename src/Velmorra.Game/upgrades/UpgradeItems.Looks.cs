@@ -67,7 +67,11 @@ public abstract partial class UpgradeItems
         var opened = Object.Name + BoxOpenedSuffix;
         if (Store.GetInt(opened) != 0)
         {
-            Unbox();
+            // A refresh while the box opens lets the opening finish.
+            if (!isBoxOpening)
+            {
+                Unbox();
+            }
         }
         else
         {

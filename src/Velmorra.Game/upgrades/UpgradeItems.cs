@@ -53,6 +53,9 @@ public abstract partial class UpgradeItems(UpgradeKind kind, (int First, int Sec
 
     public bool isUnlocked { get; private set; }
 
+    /// <summary>Open, and at a step from which a purchase leads on. A save may hold a step that none leads to.</summary>
+    public bool IsOnOffer => isUnlocked && unlockedNumber is >= 1 and <= UpgradeKind.LastStep;
+
     private static int LevelsDone => Store.GetInt(GameConstants.levelNumber);
 
     private int Step => unlockedNumber - 1;
@@ -102,7 +105,8 @@ public abstract partial class UpgradeItems(UpgradeKind kind, (int First, int Sec
             tunable.Value += by;
         }
 
-        updateStatusOfUpgrade();
+        // All of them, since the charge has changed the purse by which a guided price goes.
+        upgradeItemsManager.updateAllUpgrades();
         if (kind.Sparkles)
         {
             upgrade_particles?.Play();

@@ -67,5 +67,5 @@ public sealed class UpgradeItemsManager : GameComponent
     private static bool IsLeftToUpgrade(UpgradeItems item) => !item.isUpgradedComplete && item.tableNumber == Economy.gpNumber;
 
     private static bool IsAffordable(UpgradeItems item) =>
-        item.isUnlocked && IsLeftToUpgrade(item) && Economy.SET_GET_TOTAL_COINS_OF_GAME >= item.priceOfUpgrade;
+        item.IsOnOffer && IsLeftToUpgrade(item) && Economy.SET_GET_TOTAL_COINS_OF_GAME >= item.priceOfUpgrade;
 }

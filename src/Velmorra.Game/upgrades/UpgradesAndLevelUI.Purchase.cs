@@ -53,6 +53,11 @@ public sealed partial class UpgradesAndLevelUI
             return;
         }
 
+        if (!upgrade.IsOnOffer)
+        {
+            return;
+        }
+
         upgradeItemForRequest = item;
         ShowPrice(upgrade);
         ShowRow(quatityInformationPart, quantityImageOfDialogue, textQuantityOfDialogue,

@@ -107,6 +107,18 @@ public sealed class PurchaseTests
             (play.Coins, play.Gems, game.Store.GetInt(upgradeTable1_Fish), game.Store.GetInt(priceOfTable1Fish)));
     }
 
+    [Fact]
+    public void An_item_with_a_step_that_no_purchase_leads_to_is_not_for_sale()
+    {
+        using var play = new UpgradePlay(levelsDone: 8, coins: 5000, prepare: fresh => fresh.SetUpgrades<Table1_FishUpgrade>(3));
+        play.OpenWindow();
+        var price = Price.Table1Fish.Value;
+        play.Tap(play.Game.The<Table1_FishUpgrade>().Object);
+
+        Assert.Empty(play.Game.OpenDialogs());
+        Assert.Equal((5000, 3, price), (play.Coins, play.Game.Store.GetInt(upgradeTable1_Fish), Price.Table1Fish.Value));
+    }
+
     [Theory]
     [InlineData(typeof(Table1_Fish_PlatesUpgrade), 4, 1000, 980, 700)]
     [InlineData(typeof(Table1_Fish_StoveUpgrade), 5, 100, 82, 720)]
@@ -123,6 +135,21 @@ public sealed class PurchaseTests
         play.Tap(item.Object, play.BuyButton);
 
         Assert.Equal((coins - price, $"{nextPrice}", false), (play.Coins, item.coinsInfoText.Value, item.Marker.IsActive));
+    }
+
+    [Fact]
+    public void A_guided_price_follows_the_purse_after_another_purchase()
+    {
+        using var play = new UpgradePlay(levelsDone: 5, coins: 1000);
+        play.OpenWindow();
+        var stove = play.Game.The<Table1_Fish_StoveUpgrade>();
+        Assert.Equal("982", stove.coinsInfoText.Value);
+
+        play.Buy<Table1_FishUpgrade>();
+        Assert.Equal(("382", 25), (stove.coinsInfoText.Value, stove.requiredGems));
+
+        play.Buy<Table1_Fish_StoveUpgrade>();
+        Assert.Equal((18, 1), (play.Coins, play.Game.Store.GetInt(GameConstants.unlockTable1FishStoves)));
     }
 
     [Fact]
