@@ -25,7 +25,7 @@ public static class HouseCards
         ("Crisp Fish", "Pat the skin dry and salt it just before it meets the grill. It lets go when it is ready to turn.",
             "seaside/goods-fish-2"),
         ("Juicy Burgers", "Press a dimple into each patty, and it will stay flat. Turn it once, and let it rest for a minute.",
-            "diner/goods-patty-2"),
+            "diner/goods-burger-plates-2"),
         ("Fluffy Pancakes", "Leave a few lumps in the batter. Flip each pancake when the bubbles on top begin to burst.",
             "sweets/goods-pancake-2"),
         ("Better Pizza", "Stretch the dough by hand, go easy on the sauce, and make the oven as hot as it will go.",

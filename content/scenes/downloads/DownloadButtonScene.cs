@@ -10,18 +10,20 @@ public static class DownloadButtonScene
         scene.Chef("sweets", -456, 134);
 
         var board = scene.Board("Board", "New Restaurant", 150, 20, 840, 600);
-        var showcase = board.Inset("Showcase", -120, 250).With(new Mask());
-        showcase.Emblem("title/landmark-3", 0, 0, 230);
-        var button = board.Icon("Download", "ui/round-download", 0, 194, 124).AsButton();
-        var loading = board.Child("Loading", 0, 194).Hidden();
+        // The instruction goes once the download is done, so the shop's name keeps the picture company.
+        var showcase = board.Inset("Showcase", -134, 222).With(new Mask());
+        showcase.Emblem("title/landmark-3", 0, 0, 210);
+        board.Label("Name", "Sweet Shop", 0, 8, 400, 34, Palette.Gold);
+        var button = board.Icon("Download", "ui/round-download", 0, 204, 124).AsButton();
+        var loading = board.Child("Loading", 0, 204).Hidden();
         var screen = button.Add(new DLCButton
         {
             availableImage = Assets.Sprite("ui/round-play"),
             downloadImage = Assets.Sprite("ui/round-download"),
             sceneName = "Table 3",
             loading = loading,
-            progressSlider = board.DishSlider(0, 102, 560, 30),
-            dlcText = board.Prose("Instruction", "", 0, 46, 740, 64, 20),
+            progressSlider = board.DishSlider(0, 114, 560, 30),
+            dlcText = board.Prose("Instruction", "", 0, 60, 740, 56, 20),
         });
         screen.progressSlider.Object.Hide();
         loading.Prose("Caption", "Downloading...", -200, -4, 220, 40, 26).Object.Playing(Motions.Pulse());

@@ -43,11 +43,13 @@ public static class ShelfKit
 
         // The area takes the taps, since a boxed item's own picture is off. The marker has to be its last child.
         var area = stand.Child("Area", 0, 12).Sized(180, 180).Tappable();
-        area.Label("Name", ware.Name, 0, -77, 186, 20);
         AddStars(area, item);
         area.Picture("Marker", "upgrades/marker", -72, -30).Playing(Motions.Bob(8, 0.9f)).Hidden();
 
         AddBox(stand, item, folder);
+
+        // Over the box, whose lid flies up past it.
+        stand.Label("Name", ware.Name, 0, -65, 186, 20);
         AddPrice(stand, item);
         item.upgrade_particles = stand.Child("Sparkles").Sized(90, 60).Add(Sparkles());
     }

@@ -1,6 +1,9 @@
 namespace Velmorra.Engine;
 
-/// <summary>The track beside a <see cref="ScrollView"/>. A tap or a drag on it brings the thumb there.</summary>
+/// <summary>
+/// The track beside a <see cref="ScrollView"/>. A tap or a drag on it brings the thumb there. With everything in view
+/// there is nothing to drag, and the track stands empty.
+/// </summary>
 public sealed class Scrollbar : Component, IDragHandler, ITapHandler, IPerFrame
 {
     private const float ShortestThumb = 48;
@@ -27,6 +30,7 @@ public sealed class Scrollbar : Component, IDragHandler, ITapHandler, IPerFrame
 
     public void OnFrame()
     {
+        Thumb.SetShown(View.ShareInView < 1);
         var length = Math.Max(ShortestThumb, Vector2.Dot(Object.Size, View.Axis) * View.ShareInView);
         Thumb.Size = Thumb.Size * (Vector2.One - View.Axis) + View.Axis * length;
         Thumb.LocalPosition = View.Axis * Travel * (Value - 0.5f);
