@@ -30,8 +30,9 @@ public static class MenuDialogs
             row.Prose("Text", text, 40, 0, 430, 68, 24).Aligned(Align.Start);
         }
 
-        dialog.Choice("Accept", "Accept", 0, width: 260).Playing(Motions.Pulse(1.04f)).OnTap(menu.clickOnAcceptButton);
-        dialog.Choice("Policy", "Policy", -218, "blue", 148).LinkingTo(Links.PrivacyPage)
+        // Side by side with the policy, and alone in the middle where this build has no privacy page.
+        var accept = dialog.Choice("Accept", "Accept", 86, width: 260).Playing(Motions.Pulse(1.04f)).OnTap(menu.clickOnAcceptButton);
+        dialog.Choice("Policy", "Policy", -142, "blue", 148).With(new LinkButton { link = Links.PrivacyPage, partner = accept })
             .OnTap(ui.clickOnLinkButtons, Links.PrivacyPage);
     }
 

@@ -9,12 +9,19 @@ public sealed class LinkButton : Component
     /// <summary>Shown in the button's place.</summary>
     public SceneObject? standIn;
 
+    /// <summary>A button beside this one, which moves to the middle of its row when this one is hidden.</summary>
+    public SceneObject? partner;
+
     protected override void OnStart()
     {
         if (!Links.IsConfigured(link))
         {
             Object.Hide();
             standIn?.Show();
+            if (partner is not null)
+            {
+                partner.LocalPosition = partner.LocalPosition with { X = 0 };
+            }
         }
     }
 }
