@@ -22,6 +22,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Some drivers agree to vsync and never wait. A cap just above the screen's rate holds only those.</summary>
     private const double CapOverRefreshRate = 1.01;
 
+    private readonly ILog log;
     private readonly SDL_Window* window;
     private readonly IFrameTarget target;
     private readonly FramePacer? pacer;
@@ -35,6 +36,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="NoDisplayException">No window can be opened.</exception>
     public GameWindow(ILog log, bool paced = true)
     {
+        this.log = log;
         var driver = StartVideo();
         GlTarget.RequestFormat();
         window = Create(SDL_WindowFlags.SDL_WINDOW_OPENGL);
@@ -130,7 +132,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Paints and shows a frame, and returns when the next one is due.</summary>
     public void DrawFrame(FramePainter paint)
     {
-        if (!shown)
+        var first = !shown;
+        if (first)
         {
             shown = true;
             SDL_ShowWindow(window);
@@ -139,6 +142,11 @@ public sealed unsafe class GameWindow : IDisposable
         int width, height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
         target.Present(paint, width, height);
+        if (first)
+        {
+            log.Info("Showed the first frame.");
+        }
+
         pacer?.WaitForNextFrame(FrameRate);
     }
 

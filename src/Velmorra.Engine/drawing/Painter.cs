@@ -86,10 +86,11 @@ public sealed class Painter : IDisposable
     {
         var stretch = Magnification * (sprite.IsSliced ? 1 : box.Width / sprite.Size.X);
         var density = Density(stretch);
-        var image = sprite.Bitmap(density, gpu).Image;
+        var bitmap = sprite.Bitmap(density, gpu);
+        var image = bitmap.Image;
         if (!sprite.IsSliced)
         {
-            Canvas.DrawImage(image, box, stretch < MipmapsBelow ? Shrunk : Smooth, Tinted(color));
+            Canvas.DrawImage(image, bitmap.Within(box), stretch < MipmapsBelow ? Shrunk : Smooth, Tinted(color));
             return;
         }
 
@@ -115,10 +116,10 @@ public sealed class Painter : IDisposable
     {
         var bitmap = sprite.Bitmap(Density(Magnification * box.Width / sprite.Size.X), gpu);
         Canvas.Translate(box.Left, box.Top);
-        Canvas.Scale(box.Width / bitmap.Image.Width, box.Height / bitmap.Image.Height);
+        Canvas.Scale(box.Width / bitmap.Size.Width, box.Height / bitmap.Size.Height);
         var paint = Tinted(color);
         (paint.Shader, paint.IsAntialias) = (bitmap.Shader, true);
-        Canvas.DrawArc(SKRect.Create(bitmap.Image.Width, bitmap.Image.Height), -90, 360 * share, useCenter: true, paint);
+        Canvas.DrawArc(SKRect.Create(bitmap.Size), -90, 360 * share, useCenter: true, paint);
         (paint.Shader, paint.IsAntialias) = (null, false);
     }
 

@@ -24,6 +24,20 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Theory]
+    [InlineData(FillMode.None, 1)]
+    [InlineData(FillMode.Clockwise, 0.25f)]
+    public void A_picture_with_clear_borders_keeps_its_place_though_they_are_not_drawn(FillMode mode, float fill)
+    {
+        // The dot lies in the picture's top right; the box is two and a half times the picture's size.
+        test.Box().Add(new Image { Sprite = test.Content.FindSprite("dot"), FillMode = mode, Fill = fill });
+        using var picture = test.Picture();
+        Assert.Equal(SKColors.White, At(picture, 25, -25));
+        Assert.All(
+            [At(picture, 10, -25), At(picture, 40, -25), At(picture, 25, -10), At(picture, -25, -25)],
+            color => Assert.NotEqual(SKColors.White, color));
+    }
+
+    [Theory]
     [InlineData(1)]
     [InlineData(2)]
     public void A_nine_slice_keeps_its_border_at_either_density(int zoom)

@@ -3,12 +3,13 @@ using Velmorra.Content;
 
 namespace Velmorra.Tests;
 
-/// <summary>A bare stage with two sprites and a typeface. A handler that threw fails the test when it ends.</summary>
+/// <summary>A bare stage with three sprites and a typeface. A handler that threw fails the test when it ends.</summary>
 internal sealed class TestStage : IStageHost, IDisposable
 {
     private static readonly SpriteSource[] Art =
     [
         Drawn("square", default, """<rect width="40" height="40" fill="#fff"/>"""),
+        Drawn("dot", default, """<rect x="25" y="5" width="10" height="10" fill="#fff"/>"""),
         Drawn("frame", new Vector4(10), """<path d="M0 0h40v40H0z" fill="red"/><path d="M10 10h20v20H10z" fill="blue"/>"""),
     ];
 

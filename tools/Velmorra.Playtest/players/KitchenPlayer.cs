@@ -36,13 +36,19 @@ public abstract class KitchenPlayer(GameDriver game, Skill skill, int seed)
                 throw new TimeoutException($"Level {kitchen.Table.levelNumber} goes on after {LongestPlaySeconds} s of play.");
             }
 
-            kitchen.Look(Now);
-            if (Now >= nextMove)
-            {
-                Move(kitchen);
-            }
-
+            Act();
             game.Step();
+        }
+    }
+
+    /// <summary>Looks at the kitchen and taps, if it is time to; the caller steps the frames in between.</summary>
+    public void Act()
+    {
+        var kitchen = Kitchen();
+        kitchen.Look(Now);
+        if (Now >= nextMove)
+        {
+            Move(kitchen);
         }
     }
 
