@@ -4,11 +4,12 @@ namespace Velmorra.Playtest;
 
 /// <summary>
 /// Frame times, the step's share and the idle kitchen's allocation, all in one window of the program's own. Frames of a
-/// scene and of the floor, a window with nothing but the kitchen's backdrop, take turns in short runs, so that whatever
+/// scene and of the floor, a window with nothing but a backdrop, take turns in short runs, so that whatever
 /// else the machine does weighs on both alike.
 /// </summary>
 public sealed class FrameBench(int frames, TextWriter output)
 {
+    private const string FloorSprite = "title/backdrop";
     private const int UpgradeStep = 2;
     private const int FramesInTurn = 30;
     private const int SettlingFrames = 60;
@@ -97,14 +98,16 @@ public sealed class FrameBench(int frames, TextWriter output)
         return game;
     }
 
-    /// <summary>The kitchen's backdrop, alone in a scene.</summary>
+    /// <summary>
+    /// A backdrop that fills the window, alone in a scene. The kitchens' own are cut off where their worktops hide them.
+    /// </summary>
     private static GameDriver Floor(int level)
     {
         var game = OpenKitchen(level);
-        var backdrop = game.Find("Backdrop");
+        var backdrop = game.Stage.Content.FindSprite(FloorSprite)!;
         var scene = new SceneObject("Backdrop Only");
-        var picture = scene.AddChild(new SceneObject("Backdrop") { Size = backdrop.Size, LocalPosition = backdrop.LocalPosition });
-        picture.Add(new Image { Sprite = backdrop.Get<Image>().Sprite });
+        var picture = scene.AddChild(new SceneObject("Backdrop") { Size = backdrop.Size });
+        picture.Add(new Image { Sprite = backdrop });
         game.Stage.Open(scene);
         return game;
     }
