@@ -8,7 +8,7 @@ namespace Velmorra.Playtest;
 /// </summary>
 public sealed record Bench
 {
-    public const string Usage = "[--frames N] [--starts N]";
+    public const string Usage = "[--frames N] [--starts N] [--program FOLDER]";
 
     private const int EmptyWindowFrames = 300;
 
@@ -16,12 +16,16 @@ public sealed record Bench
 
     private int Starts { get; init; } = 5;
 
+    /// <summary>Where the program whose start is timed lies, such as a published folder; by default, beside this tool.</summary>
+    private string? ProgramFolder { get; init; }
+
     /// <summary>Null when the options make no sense.</summary>
     public static Bench? Parse(string[] options) => options.Chunk(2).Aggregate((Bench?)new Bench(), (bench, option) =>
         bench is null ? null : option switch
         {
             ["--frames", var text] when int.TryParse(text, out var frames) && frames > 0 => bench with { Frames = frames },
             ["--starts", var text] when int.TryParse(text, out var starts) && starts > 0 => bench with { Starts = starts },
+            ["--program", var folder] when Directory.Exists(folder) => bench with { ProgramFolder = Path.GetFullPath(folder) },
             _ => null,
         });
 
@@ -42,6 +46,7 @@ public sealed record Bench
         Write(output, "step_share", frames.StepShare, "0.0000");
         Write(output, "idle_bytes_per_frame", frames.IdleBytesPerFrame, "0");
 
+        output.WriteLine($"started: {ProgramFolder ?? "the program built beside this tool"}");
         var (game, empty) = StartTimes();
         Write(output, "start_ms", game.Median * 1000, "0");
         Write(output, "empty_start_ms", empty.Median * 1000, "0");
@@ -72,7 +77,7 @@ public sealed record Bench
         var (game, empty) = (new Samples(), new Samples());
         for (var i = -1; i < Starts; i++)
         {
-            using (var launch = Launch.Game())
+            using (var launch = Launch.Game(ProgramFolder))
             {
                 var time = launch.UntilLogged("Showed the first frame.");
                 if (i >= 0)

@@ -19,9 +19,9 @@ public sealed class Launch : IDisposable
     private readonly List<string> complaints = [];
     private readonly long started;
 
-    private Launch(string name, IEnumerable<string> arguments)
+    private Launch(string name, IEnumerable<string> arguments, string? folder = null)
     {
-        var (program, before) = ProgramBeside(name);
+        var (program, before) = ProgramIn(folder ?? AppContext.BaseDirectory, name);
         var start = new ProcessStartInfo(program)
         {
             RedirectStandardOutput = true,
@@ -49,8 +49,8 @@ public sealed class Launch : IDisposable
 
     private string DebugLog => Path.Combine(scratch, "data", "Velmorra", "debug.log");
 
-    /// <summary>The real program, as built beside this one.</summary>
-    public static Launch Game() => new("Velmorra.Desktop", []);
+    /// <summary>The real program, as built beside this one or in <paramref name="folder"/>.</summary>
+    public static Launch Game(string? folder = null) => new("Velmorra.Desktop", [], folder);
 
     /// <summary>This tool again, with those arguments.</summary>
     public static Launch Tool(params string[] arguments) => new("Velmorra.Playtest", arguments);
@@ -111,10 +111,10 @@ public sealed class Launch : IDisposable
     }
 
     // The program as a user starts it, or through the host where the build made no launcher.
-    private static (string Program, string[] Arguments) ProgramBeside(string name)
+    private static (string Program, string[] Arguments) ProgramIn(string folder, string name)
     {
-        var launcher = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? $"{name}.exe" : name);
-        return File.Exists(launcher) ? (launcher, []) : ("dotnet", [Path.Combine(AppContext.BaseDirectory, $"{name}.dll")]);
+        var launcher = Path.Combine(folder, OperatingSystem.IsWindows() ? $"{name}.exe" : name);
+        return File.Exists(launcher) ? (launcher, []) : ("dotnet", [Path.Combine(folder, $"{name}.dll")]);
     }
 
     private static void Heard(string? line, List<string> heard)
