@@ -39,7 +39,7 @@ public sealed class FrameBench(int frames, TextWriter output)
         var (level, stations) = BusiestKitchen();
         using var window = new BenchWindow(new RecordedLog());
         output.WriteLine($"drawn_by: {(window.UsesGpu ? "OpenGL" : "the CPU")}");
-        using var floor = Floor(level);
+        using var floor = Floor();
         window.Frames(floor, SettlingFrames);
 
         using (var kitchen = OpenKitchen(level))
@@ -101,9 +101,9 @@ public sealed class FrameBench(int frames, TextWriter output)
     /// <summary>
     /// A backdrop that fills the window, alone in a scene. The kitchens' own are cut off where their worktops hide them.
     /// </summary>
-    private static GameDriver Floor(int level)
+    private static GameDriver Floor()
     {
-        var game = OpenKitchen(level);
+        var game = new GameDriver();
         var backdrop = game.Stage.Content.FindSprite(FloorSprite)!;
         var scene = new SceneObject("Backdrop Only");
         var picture = scene.AddChild(new SceneObject("Backdrop") { Size = backdrop.Size });
