@@ -15,6 +15,7 @@ public sealed class Painter : IDisposable
     private static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Linear);
     private static readonly Pose Sunk = new(new Vector2(0, 3), new Vector2(0.96f), 0, 1);
 
+    private readonly MemoryTidier tidier = new();
     private readonly SKPaint imagePaint = new();
     private readonly SKPaint shapePaint =
         new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
@@ -49,6 +50,7 @@ public sealed class Painter : IDisposable
         }
 
         canvas.Restore();
+        tidier.AfterFrame(stages[0], context);
     }
 
     public void Dispose()
