@@ -8,14 +8,18 @@ public sealed class Painter : IDisposable
     /// <summary>How far a bitmap is stretched before the denser one is used. A dialog's bounce stays below it.</summary>
     private const float MostStretch = 1.3f;
     private const float MipmapsBelow = 0.62f;
-    private const float OutlineMargin = 12;
+    internal const float OutlineMargin = 12;
 
     private static readonly SKColor Bars = new(0xff2b1509);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Linear);
     private static readonly Pose Sunk = new(new Vector2(0, 3), new Vector2(0.96f), 0, 1);
 
+    private readonly bool keepsStill;
     private readonly MemoryTidier tidier = new();
+    private readonly StillLayers still = new();
+    private readonly List<FrameItem> items = [];
+    private readonly List<Clip> clips = [];
     private readonly SKPaint imagePaint = new();
     private readonly SKPaint shapePaint =
         new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
@@ -27,34 +31,52 @@ public sealed class Painter : IDisposable
     private SKRect screen;
     private Matrix3x2 view;
     private Matrix3x2 matrix;
+    private SKPoint origin;
     private float alpha;
     private bool grey;
+
+    /// <param name="keepsStill">
+    /// Whether graphics that stay the same are kept in pictures from frame to frame. A painter that draws a single
+    /// picture has no use for them, and leaves the graphics' records alone.
+    /// </param>
+    public Painter(bool keepsStill = true) => this.keepsStill = keepsStill;
 
     internal SKCanvas Canvas { get; private set; } = null!;
 
     /// <summary>Draws <paramref name="stages"/> one over the other into a window of that many pixels.</summary>
     public void Draw(SKCanvas canvas, Vector2 pixels, GRContext? context, params ReadOnlySpan<Stage> stages)
     {
-        (Canvas, gpu) = (canvas, context);
+        gpu = context;
         var zoom = Viewport.Zoom(pixels);
         var corner = Vector2.Round((pixels - Viewport.Size * zoom) / 2);
         view = Pose.Compose(corner + Viewport.Size * zoom / 2, new Vector2(zoom), 0);
         screen = SKRect.Create(corner.X, corner.Y, Viewport.Size.X * zoom, Viewport.Size.Y * zoom);
-        canvas.Clear(Bars);
-        canvas.Save();
-        canvas.ClipRect(screen);
+        items.Clear();
+        clips.Clear();
         foreach (var stage in stages)
         {
             stage.Content.Density = Density(zoom);
-            Draw(stage.Root, view, 1, false);
+            Gather(stage.Root, view, 1, false, StillLayers.NoClip);
         }
 
-        canvas.Restore();
+        still.Choose(items, screen, context);
+        for (var layer = 0; layer < still.Count; layer++)
+        {
+            if (still.NeedsDrawing(layer))
+            {
+                var (target, origin) = still.Begin(layer);
+                DrawItems(target, layer, origin);
+            }
+        }
+
+        canvas.Clear(Bars);
+        DrawItems(canvas, StillLayers.Direct, default);
         tidier.AfterFrame(stages[0], context);
     }
 
     public void Dispose()
     {
+        still.Dispose();
         imagePaint.Dispose();
         shapePaint.Dispose();
         greyFilter.Dispose();
@@ -65,6 +87,9 @@ public sealed class Painter : IDisposable
     }
 
     internal static SKRect Box(Vector2 size) => new(-size.X / 2, -size.Y / 2, size.X / 2, size.Y / 2);
+
+    /// <summary>An object's box with room for outlines and soft edges that reach past it.</summary>
+    internal static SKRect Around(Vector2 size) => Box(size + new Vector2(2 * OutlineMargin));
 
     /// <summary>The paint for a plain shape or for glyphs: a fill, or an outline of the given width.</summary>
     internal SKPaint Paint(SKColor color, float strokeWidth = 0)
@@ -129,7 +154,8 @@ public sealed class Painter : IDisposable
 
     private static int Density(float stretch) => stretch > MostStretch ? 2 : 1;
 
-    private void Draw(SceneObject drawn, in Matrix3x2 parent, float opacity, bool greyed)
+    /// <summary>Notes every graphic that the frame shows, in the order in which they are drawn.</summary>
+    private void Gather(SceneObject drawn, in Matrix3x2 parent, float opacity, bool greyed, int clip)
     {
         var pose = drawn.Pose;
         opacity *= drawn.Opacity * pose.Opacity;
@@ -151,43 +177,116 @@ public sealed class Painter : IDisposable
             if (drawn.Components[i] is Graphic { Enabled: true, Alpha: > 0 } graphic
                 && (!graphic.StaysInBox || IsOnScreen(drawn.Size, own)))
             {
-                (alpha, grey) = (Math.Min(1, opacity * graphic.Alpha), greyed);
-                Use(own);
-                graphic.Draw(this);
+                Note(graphic, own, Math.Min(1, opacity * graphic.Alpha), greyed, clip);
             }
         }
 
-        var masked = drawn.Find<Mask>() is not null;
-        if (masked)
+        if (drawn.Find<Mask>() is not null)
         {
-            Canvas.Save();
-            Use(own);
-            Canvas.ClipRect(Box(drawn.Size));
+            var outer = clip;
+            clip = clips.Count;
+            var digest = HashCode.Combine(own, drawn.Size, outer < 0 ? 0 : clips[outer].Digest);
+            clips.Add(new Clip(own, Box(drawn.Size), outer, digest));
         }
 
         for (var i = 0; i < drawn.Children.Count; i++)
         {
-            Draw(drawn.Children[i], own, opacity, greyed);
-        }
-
-        if (masked)
-        {
-            Canvas.Restore();
+            Gather(drawn.Children[i], own, opacity, greyed, clip);
         }
     }
 
-    private bool IsOnScreen(Vector2 size, in Matrix3x2 placed)
+    private void Note(Graphic graphic, in Matrix3x2 placed, float opacity, bool greyed, int clip)
     {
-        var half = size / 2 + new Vector2(OutlineMargin);
-        var x = Math.Abs(placed.M11) * half.X + Math.Abs(placed.M21) * half.Y;
-        var y = Math.Abs(placed.M12) * half.X + Math.Abs(placed.M22) * half.Y;
-        return screen.IntersectsWith(new SKRect(placed.M31 - x, placed.M32 - y, placed.M31 + x, placed.M32 + y));
+        var item = new FrameItem { Graphic = graphic, Painted = new Painted(placed, opacity, greyed, 0, 0), Clip = clip };
+        if (keepsStill)
+        {
+            var look = graphic.Look;
+            item.Painted = item.Painted with { Clip = clip < 0 ? 0 : clips[clip].Digest, Look = look ?? 0 };
+            var isSame = look is not null && item.Painted == graphic.LastPainted;
+            graphic.StillFrames = isSame ? Math.Min(graphic.StillFrames + 1, StillLayers.FramesBeforeStill) : 0;
+            graphic.LastPainted = item.Painted;
+            item.IsStill = graphic.StillFrames >= StillLayers.FramesBeforeStill;
+            item.Bounds = graphic.Extent is { } extent ? OnScreen(extent, graphic.DrawsInStageSpace ? view : placed) : screen;
+        }
+
+        items.Add(item);
     }
+
+    /// <summary>
+    /// Draws the items of one still layer on its picture, whose top left is at <paramref name="origin"/>; or, for
+    /// <see cref="StillLayers.Direct"/>, the frame, each layer's picture in the place of its first item.
+    /// </summary>
+    private void DrawItems(SKCanvas target, int layer, SKPoint origin)
+    {
+        (Canvas, this.origin) = (target, origin);
+        target.Save();
+        target.ClipRect(SKRect.Create(screen.Left - origin.X, screen.Top - origin.Y, screen.Width, screen.Height));
+        var level = target.SaveCount;
+        var clipped = StillLayers.NoClip;
+        var picture = 0;
+        for (var i = 0; i < items.Count; i++)
+        {
+            for (; layer == StillLayers.Direct && picture < still.Count && still.DrawnAt(picture) <= i; picture++)
+            {
+                if (still.IsDrawn(picture))
+                {
+                    target.RestoreToCount(level);
+                    clipped = StillLayers.NoClip;
+                    still.DrawOn(target, picture);
+                }
+            }
+
+            var item = items[i];
+            if (item.Layer != layer)
+            {
+                continue;
+            }
+
+            if (item.Clip != clipped)
+            {
+                target.RestoreToCount(level);
+                target.Save();
+                ClipTo(item.Clip);
+                clipped = item.Clip;
+            }
+
+            (alpha, grey) = (item.Painted.Alpha, item.Painted.Grey);
+            Use(item.Painted.Matrix);
+            item.Graphic.Draw(this);
+        }
+
+        target.RestoreToCount(level - 1);
+    }
+
+    private void ClipTo(int clip)
+    {
+        if (clip == StillLayers.NoClip)
+        {
+            return;
+        }
+
+        var (placed, box, outer, _) = clips[clip];
+        ClipTo(outer);
+        Use(placed);
+        Canvas.ClipRect(box);
+    }
+
+    /// <summary>The screen's box around a box of the object's space, placed by <paramref name="placed"/>.</summary>
+    private static SKRect OnScreen(SKRect box, in Matrix3x2 placed)
+    {
+        var centre = Vector2.Transform(new Vector2(box.MidX, box.MidY), placed);
+        var (halfX, halfY) = (box.Width / 2, box.Height / 2);
+        var x = Math.Abs(placed.M11) * halfX + Math.Abs(placed.M21) * halfY;
+        var y = Math.Abs(placed.M12) * halfX + Math.Abs(placed.M22) * halfY;
+        return new SKRect(centre.X - x, centre.Y - y, centre.X + x, centre.Y + y);
+    }
+
+    private bool IsOnScreen(Vector2 size, in Matrix3x2 placed) => screen.IntersectsWith(OnScreen(Around(size), placed));
 
     private void Use(in Matrix3x2 next)
     {
         matrix = next;
-        var skia = new SKMatrix(next.M11, next.M21, next.M31, next.M12, next.M22, next.M32, 0, 0, 1);
+        var skia = new SKMatrix(next.M11, next.M21, next.M31 - origin.X, next.M12, next.M22, next.M32 - origin.Y, 0, 0, 1);
         Canvas.SetMatrix(in skia);
     }
 
@@ -203,4 +302,7 @@ public sealed class Painter : IDisposable
         imagePaint.Color = SKColors.White.WithAlpha((byte)(color.Alpha * alpha));
         return imagePaint;
     }
+
+    /// <summary>A mask's box, in the space of its object, and the masks around it.</summary>
+    private readonly record struct Clip(Matrix3x2 Placed, SKRect Box, int Outer, int Digest);
 }

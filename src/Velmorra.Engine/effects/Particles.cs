@@ -59,13 +59,34 @@ public sealed class Particles : Graphic, IPerFrame
         }
     }
 
+    internal override int? Look => alive.Count == 0 ? 0 : null;
+
+    internal override SKRect? Extent
+    {
+        get
+        {
+            var reach = SKRect.Empty;
+            foreach (var particle in alive)
+            {
+                // Turned any way, a sprite stays within the circle around its box.
+                var at = Place(particle.Origin, particle.Velocity, particle.Age);
+                var scale = Math.Abs(float.Lerp(StartScale, EndScale, particle.Age / particle.Lifetime));
+                var half = particle.Sprite.Size.Length() / 2 * scale + Painter.OutlineMargin;
+                var box = new SKRect(at.X - half, at.Y - half, at.X + half, at.Y + half);
+                reach = reach.IsEmpty ? box : SKRect.Union(reach, box);
+            }
+
+            return reach;
+        }
+    }
+
     internal override void Draw(Painter painter)
     {
         foreach (var (sprite, color, origin, velocity, spin, lifetime, age) in alive)
         {
             var share = age / lifetime;
             var alpha = Math.Min(1, Math.Min(share / FadeIn, (1 - share) / FadeOut));
-            var at = origin + velocity * age + new Vector2(0, Gravity * age * age / 2);
+            var at = Place(origin, velocity, age);
             painter.DrawSprite(
                 sprite, at, float.Lerp(StartScale, EndScale, share), spin * age, color.WithAlpha((byte)(color.Alpha * alpha)));
         }
@@ -85,6 +106,9 @@ public sealed class Particles : Graphic, IPerFrame
         isPlaying = false;
         owed = 0;
     }
+
+    private Vector2 Place(Vector2 origin, Vector2 velocity, float age) =>
+        origin + velocity * age + new Vector2(0, Gravity * age * age / 2);
 
     private Particle Emit(Random random)
     {

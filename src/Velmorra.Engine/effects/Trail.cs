@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Velmorra.Engine;
 
 /// <summary>A tapering streak behind an object, along the way it has come since <see cref="Begin"/>.</summary>
@@ -26,6 +28,27 @@ public sealed class Trail : Graphic, IPerFrame
         {
             points.Add(Object.Position);
             points.RemoveRange(0, Math.Max(0, points.Count - Length));
+        }
+    }
+
+    internal override int? Look => points.Count < 2 ? 0 : null;
+
+    internal override bool DrawsInStageSpace => true;
+
+    internal override SKRect? Extent
+    {
+        get
+        {
+            var reach = SKRect.Empty;
+            for (var i = 1; i < points.Count; i++)
+            {
+                var (from, to) = (points[i - 1], points[i]);
+                var piece = new SKRect(Math.Min(from.X, to.X), Math.Min(from.Y, to.Y), Math.Max(from.X, to.X), Math.Max(from.Y, to.Y));
+                reach = reach.IsEmpty ? piece : SKRect.Union(reach, piece);
+            }
+
+            reach.Inflate(Width / 2 + Painter.OutlineMargin, Width / 2 + Painter.OutlineMargin);
+            return points.Count < 2 ? SKRect.Empty : reach;
         }
     }
 

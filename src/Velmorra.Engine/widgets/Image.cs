@@ -31,6 +31,8 @@ public sealed class Image : Graphic
 
     public void SetNativeSize() => Object.Size = Sprite?.Size ?? Object.Size;
 
+    internal override int? Look => HashCode.Combine(Sprite, FillMode, Fill, KeepsAspect, Color, Object.Size);
+
     internal override void Draw(Painter painter) => Draw(painter, Color);
 
     internal void Draw(Painter painter, SKColor color)

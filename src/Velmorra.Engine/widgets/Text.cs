@@ -65,6 +65,25 @@ public sealed class Text : Graphic
             + new Vector2(0, line * lines.LineHeight);
     }
 
+    internal override int? Look => HashCode.Combine(
+        Value, FontSize, Heavy, Shrinks, OutlineColor, Outline, HashCode.Combine(Horizontal, Vertical, Color, Object.Size));
+
+    /// <summary>Words that do not fit may run out of the box; an outline reaches past the letters.</summary>
+    internal override SKRect? Extent
+    {
+        get
+        {
+            if (!Fits)
+            {
+                return null;
+            }
+
+            var box = Painter.Around(Object.Size);
+            box.Inflate(Outline * FontSize, Outline * FontSize);
+            return box;
+        }
+    }
+
     internal override void Draw(Painter painter)
     {
         if (Outline > 0)

@@ -93,5 +93,50 @@ public sealed class DrawingTests : IDisposable
         Assert.False(text.Fits);
     }
 
+    [Fact]
+    public void A_painter_that_keeps_still_graphics_draws_each_frame_as_one_that_draws_it_afresh()
+    {
+        var square = test.Content.FindSprite("square");
+        SceneObject Square(string name, float x, float y, SKColor color, SceneObject? parent = null, float size = 120)
+        {
+            var box = test.Box(name, parent, size, size);
+            box.LocalPosition = new Vector2(x, y);
+            box.Add(new Image { Sprite = square, Color = color.WithAlpha(200) });
+            return box;
+        }
+
+        test.Box("Ground", width: 1280, height: 720).Add(new Shade { Color = SKColors.DarkOliveGreen });
+        var under = Square("Under", -300, 0, SKColors.Orange);
+        var mover = Square("Mover", -500, -40, SKColors.Red);
+        var pile = Enumerable.Range(0, 4).Select(i => Square($"Pile {i}", -200 + i * 70, i * 25, SKColors.SkyBlue)).ToList();
+        var window = test.Box("Window", width: 300, height: 150).Add<Mask>().Object;
+        window.LocalPosition = new Vector2(350, -150);
+        var framed = Enumerable.Range(0, 3).Select(i => Square($"Framed {i}", -100 + i * 80, 40, SKColors.Plum, window)).ToList();
+        var words = test.Box("Words", width: 400, height: 80).Add(new Text { Value = "Still here", FontSize = 50 });
+        words.Object.LocalPosition = new Vector2(0, 250);
+
+        using var painter = new Painter();
+        for (var frame = 0; frame < 48; frame++)
+        {
+            // The mover crosses the pile, then stops on it; the rest change now and then.
+            mover.LocalPosition = new Vector2(Math.Min(-500 + frame * 25, 200), -40);
+            pile[1].Get<Image>().Color = frame < 20 ? SKColors.SkyBlue : SKColors.Gold;
+            framed[2].SetShown(frame is < 26 or > 30);
+            window.LocalPosition = new Vector2(frame < 34 ? 350 : 330, -150);
+            words.Value = frame < 40 ? "Still here" : "Moved on";
+            under.Scale = new Vector2(frame < 14 ? 1 : 1.2f);
+
+            using var kept = test.Picture(640, 360, painter);
+            using var fresh = test.Picture(640, 360);
+            var differences = (from x in Enumerable.Range(0, 640)
+                               from y in Enumerable.Range(0, 360)
+                               let a = kept.GetPixel(x, y)
+                               let b = fresh.GetPixel(x, y)
+                               where Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) > 6
+                               select (x, y)).Take(5).ToList();
+            Assert.True(differences.Count == 0, $"Frame {frame} differs at {string.Join(", ", differences)}.");
+        }
+    }
+
     private static SKColor At(SKBitmap picture, int x, int y) => picture.GetPixel(picture.Width / 2 + x, picture.Height / 2 + y);
 }

@@ -70,12 +70,13 @@ internal sealed class TestStage : IStageHost, IDisposable
 
     public void Tap(float x = 0, float y = 0) => Send(InputEvent.Press(new(x, y)), InputEvent.Release(new(x, y)));
 
-    public SKBitmap Picture(int width = 1280, int height = 720)
+    /// <summary>A frame drawn as a single picture, or by <paramref name="painter"/>.</summary>
+    public SKBitmap Picture(int width = 1280, int height = 720, Painter? painter = null)
     {
         var bitmap = new SKBitmap(width, height);
         using var canvas = new SKCanvas(bitmap);
-        using var painter = new Painter();
-        painter.Draw(canvas, new Vector2(width, height), null, Stage);
+        using var fresh = painter is null ? new Painter(keepsStill: false) : null;
+        (painter ?? fresh!).Draw(canvas, new Vector2(width, height), null, Stage);
         return bitmap;
     }
 

@@ -1,0 +1,343 @@
+using SkiaSharp;
+
+namespace Velmorra.Engine;
+
+/// <summary>
+/// How a graphic was drawn: where, how clear, inside which masks and what it showed. Drawn the same way twice, a graphic
+/// puts the same pixels on the screen.
+/// </summary>
+internal readonly record struct Painted(Matrix3x2 Matrix, float Alpha, bool Grey, int Clip, int Look);
+
+/// <summary>A graphic met on the way through a frame, to be drawn in its turn or with a still layer.</summary>
+internal struct FrameItem
+{
+    public Graphic Graphic;
+    public Painted Painted;
+
+    /// <summary>Where it may put pixels, on the screen.</summary>
+    public SKRect Bounds;
+
+    /// <summary>Its masks, as an index into the frame's clips, or <see cref="StillLayers.NoClip"/>.</summary>
+    public int Clip;
+
+    /// <summary>Drawn the same way for the last few frames.</summary>
+    public bool IsStill;
+
+    /// <summary>The still layer that it is drawn with, or <see cref="StillLayers.Direct"/>.</summary>
+    public int Layer;
+}
+
+/// <summary>
+/// Pictures of graphics that have not changed for a few frames, so that a frame of a busy but mostly unchanging scene
+/// costs a few draws instead of a hundred.
+/// <para>
+/// Still graphics form runs: one joins the run before it when nothing drawn on its own since that run began overlaps
+/// it, so all of a run can be drawn where it begins without changing a pixel. A run's graphics that overlap, directly or
+/// through others, share a picture the size of their box; few of them are drawn one by one instead. A picture is drawn
+/// afresh only when what it holds changes.
+/// </para>
+/// </summary>
+internal sealed class StillLayers : IDisposable
+{
+    public const int NoClip = -1;
+    public const int Direct = -1;
+
+    /// <summary>A graphic counts as still once it has been drawn the same way this many frames running.</summary>
+    public const int FramesBeforeStill = 10;
+
+    /// <summary>Fewer graphics than this cost less to draw one by one than to keep in a picture.</summary>
+    private const int FewestWorthKeeping = 3;
+
+    private readonly List<Layer> layers = [];
+    private readonly List<Layer> spare = [];
+    private readonly List<int> runStarts = [];
+    private readonly List<int> runOf = [];
+    private readonly List<int> group = [];
+    private readonly List<int> groupSize = [];
+    private readonly List<SKRect> changing = [];
+
+    /// <summary>How many pictures the frame draws.</summary>
+    public int Count => layers.Count;
+
+    /// <summary>
+    /// Sorts the frame's still items into pictures, keeping those that hold the same as before, within
+    /// <paramref name="screen"/>.
+    /// </summary>
+    public void Choose(List<FrameItem> items, SKRect screen, GRContext? gpu)
+    {
+        FindRuns(items);
+        GroupOverlapping(items);
+        spare.AddRange(layers);
+        layers.Clear();
+        for (var i = 0; i < items.Count; i++)
+        {
+            var item = items[i];
+            item.Layer = Direct;
+            if (runOf[i] != Direct && groupSize[group[i]] >= FewestWorthKeeping)
+            {
+                // A group is known by its first graphic, which keeps its picture while the group changes around it.
+                item.Layer = group[i] == i ? Open(item.Graphic, runStarts[runOf[i]]) : items[group[i]].Layer;
+            }
+
+            items[i] = item;
+        }
+
+        foreach (var layer in spare)
+        {
+            layer.Dispose();
+        }
+
+        spare.Clear();
+        for (var i = 0; i < layers.Count; i++)
+        {
+            if (!layers[i].Compare(items, i, screen, gpu))
+            {
+                Dismiss(items, i);
+            }
+        }
+    }
+
+    public bool NeedsDrawing(int layer) => layers[layer].IsStale;
+
+    public bool IsDrawn(int layer) => layers[layer].IsDrawn;
+
+    /// <summary>Where the picture of <paramref name="layer"/> is drawn: before the frame's item of this index.</summary>
+    public int DrawnAt(int layer) => layers[layer].DrawnAt;
+
+    /// <summary>A clear canvas for the picture of <paramref name="layer"/>, and where its top left lies on the screen.</summary>
+    public (SKCanvas Canvas, SKPoint Origin) Begin(int layer)
+    {
+        return layers[layer].Begin();
+    }
+
+    public void DrawOn(SKCanvas canvas, int layer) => layers[layer].DrawOn(canvas);
+
+
+    public void Dispose()
+    {
+        foreach (var layer in layers)
+        {
+            layer.Dispose();
+        }
+    }
+
+    /// <summary>Puts each still item in the run before it if it can, and into a run of its own if it cannot.</summary>
+    private void FindRuns(List<FrameItem> items)
+    {
+        changing.Clear();
+        runStarts.Clear();
+        runOf.Clear();
+        for (var i = 0; i < items.Count; i++)
+        {
+            var item = items[i];
+            if (!item.IsStill)
+            {
+                runOf.Add(Direct);
+                if (runStarts.Count > 0 && !item.Bounds.IsEmpty)
+                {
+                    changing.Add(item.Bounds);
+                }
+
+                continue;
+            }
+
+            if (runStarts.Count == 0 || Overlaps(changing, item.Bounds))
+            {
+                runStarts.Add(i);
+                changing.Clear();
+            }
+
+            runOf.Add(runStarts.Count - 1);
+        }
+    }
+
+    /// <summary>
+    /// Joins the items of each run that overlap into groups, each named by its first item, and counts them.
+    /// </summary>
+    private void GroupOverlapping(List<FrameItem> items)
+    {
+        group.Clear();
+        groupSize.Clear();
+        for (var i = 0; i < items.Count; i++)
+        {
+            group.Add(i);
+            groupSize.Add(0);
+        }
+
+        for (var run = 0; run < runStarts.Count; run++)
+        {
+            var end = run + 1 < runStarts.Count ? runStarts[run + 1] : items.Count;
+            for (var i = runStarts[run]; i < end; i++)
+            {
+                for (var j = i + 1; j < end && runOf[i] == run; j++)
+                {
+                    if (runOf[j] == run && items[i].Bounds.IntersectsWith(items[j].Bounds))
+                    {
+                        Join(i, j);
+                    }
+                }
+            }
+        }
+
+        for (var i = 0; i < items.Count; i++)
+        {
+            group[i] = Root(i);
+            groupSize[group[i]]++;
+        }
+    }
+
+    private int Root(int item)
+    {
+        while (group[item] != item)
+        {
+            (item, group[item]) = (group[item], group[group[item]]);
+        }
+
+        return item;
+    }
+
+    /// <summary>Joins two groups under the earlier of their first items.</summary>
+    private void Join(int one, int other)
+    {
+        var (a, b) = (Root(one), Root(other));
+        group[Math.Max(a, b)] = Math.Min(a, b);
+    }
+
+    private int Open(Graphic first, int drawnAt)
+    {
+        var index = spare.Count - 1;
+        while (index >= 0 && spare[index].First != first)
+        {
+            index--;
+        }
+
+        var layer = index >= 0 ? spare[index] : new Layer();
+        if (index >= 0)
+        {
+            spare.RemoveAt(index);
+        }
+
+        layer.First = first;
+        layer.DrawnAt = drawnAt;
+        layers.Add(layer);
+        return layers.Count - 1;
+    }
+
+    /// <summary>Draws a group one by one after all, as when its picture could not be made.</summary>
+    private void Dismiss(List<FrameItem> items, int layer)
+    {
+        for (var i = 0; i < items.Count; i++)
+        {
+            if (items[i].Layer == layer)
+            {
+                items[i] = items[i] with { Layer = Direct };
+            }
+        }
+
+        layers[layer].Dispose();
+    }
+
+    private static bool Overlaps(List<SKRect> boxes, SKRect bounds)
+    {
+        foreach (var other in boxes)
+        {
+            if (other.IntersectsWith(bounds))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>One group's picture, and what it was drawn from.</summary>
+    private sealed class Layer : IDisposable
+    {
+        private readonly List<(Graphic Graphic, Painted Painted)> held = [];
+        private SKSurface? surface;
+        private SKSizeI surfaceSize;
+        private GRContext? surfaceGpu;
+        private bool isDrawn;
+        private SKRectI area;
+
+        /// <summary>The group's first graphic.</summary>
+        public Graphic? First { get; set; }
+
+        public int DrawnAt { get; set; }
+
+        public bool IsStale { get; private set; }
+
+        /// <summary>Whether it has a picture to draw; if not, its graphics are drawn one by one.</summary>
+        public bool IsDrawn => surface is not null;
+
+        /// <summary>
+        /// Notes the group's items; it is stale unless it holds just these, drawn just so. False when it can have no
+        /// picture: none of it is on the screen, or there is no room for one.
+        /// </summary>
+        public bool Compare(List<FrameItem> items, int number, SKRect screen, GRContext? gpu)
+        {
+            var next = 0;
+            var bounds = SKRect.Empty;
+            IsStale = !isDrawn;
+            foreach (var item in items)
+            {
+                if (item.Layer == number)
+                {
+                    IsStale |= next >= held.Count || held[next].Graphic != item.Graphic || held[next].Painted != item.Painted;
+                    bounds = bounds.IsEmpty ? item.Bounds : SKRect.Union(bounds, item.Bounds);
+                    next++;
+                }
+            }
+
+            IsStale |= next != held.Count;
+            if (!IsStale)
+            {
+                return true;
+            }
+
+            held.Clear();
+            foreach (var item in items)
+            {
+                if (item.Layer == number)
+                {
+                    held.Add((item.Graphic, item.Painted));
+                }
+            }
+
+            isDrawn = false;
+            area = SKRectI.Ceiling(SKRect.Intersect(bounds, screen), outwards: true);
+            if (surface is null || surfaceGpu != gpu || surfaceSize != area.Size)
+            {
+                surface?.Dispose();
+                var info = new SKImageInfo(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+                surface = area.IsEmpty ? null
+                    : gpu is null ? SKSurface.Create(info) : SKSurface.Create(gpu, budgeted: true, info);
+                (surfaceGpu, surfaceSize) = (gpu, area.Size);
+            }
+
+            return surface is not null;
+        }
+
+        public (SKCanvas Canvas, SKPoint Origin) Begin()
+        {
+            isDrawn = true;
+            surface!.Canvas.Clear(SKColors.Transparent);
+            return (surface.Canvas, new SKPoint(area.Left, area.Top));
+        }
+
+
+
+        public void DrawOn(SKCanvas canvas)
+        {
+            canvas.ResetMatrix();
+            surface!.Draw(canvas, area.Left, area.Top, null);
+        }
+
+        public void Dispose()
+        {
+            surface?.Dispose();
+            (surface, isDrawn) = (null, false);
+            held.Clear();
+        }
+    }
+}
