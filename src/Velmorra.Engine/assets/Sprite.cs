@@ -34,6 +34,19 @@ public sealed class Sprite(string name, Vector2 size, Vector4 slice = default, C
         return bitmap;
     }
 
+    /// <summary>
+    /// The part of the picture that is not clear, as shares of its size; read from a bitmap already at hand, or from the
+    /// one of <paramref name="density"/>.
+    /// </summary>
+    internal SKRect VisibleShare(int density)
+    {
+        var bitmap = Array.Find(bitmaps, static bitmap => bitmap is not null) ?? Bitmap(density, gpu: null);
+        var (whole, kept) = (bitmap.Size, bitmap.Kept);
+        return new SKRect(
+            (float)kept.Left / whole.Width, (float)kept.Top / whole.Height,
+            (float)kept.Right / whole.Width, (float)kept.Bottom / whole.Height);
+    }
+
     internal void Release()
     {
         for (var i = 0; i < bitmaps.Length; i++)

@@ -105,13 +105,9 @@ internal sealed class StillLayers : IDisposable
     public int DrawnAt(int layer) => layers[layer].DrawnAt;
 
     /// <summary>A clear canvas for the picture of <paramref name="layer"/>, and where its top left lies on the screen.</summary>
-    public (SKCanvas Canvas, SKPoint Origin) Begin(int layer)
-    {
-        return layers[layer].Begin();
-    }
+    public (SKCanvas Canvas, SKPoint Origin) Begin(int layer) => layers[layer].Begin();
 
     public void DrawOn(SKCanvas canvas, int layer) => layers[layer].DrawOn(canvas);
-
 
     public void Dispose()
     {
@@ -336,7 +332,7 @@ internal sealed class StillLayers : IDisposable
         public void Dispose()
         {
             surface?.Dispose();
-            (surface, isDrawn) = (null, false);
+            (surface, isDrawn, IsStale) = (null, false, false);
             held.Clear();
         }
     }

@@ -33,6 +33,26 @@ public sealed class Image : Graphic
 
     internal override int? Look => HashCode.Combine(Sprite, FillMode, Fill, KeepsAspect, Color, Object.Size);
 
+    /// <summary>Only what is not clear in the sprite, with a pixel for soft edges.</summary>
+    internal override SKRect? Extent
+    {
+        get
+        {
+            if (Sprite is not { IsSliced: false } sprite)
+            {
+                return Sprite is null ? SKRect.Empty : base.Extent;
+            }
+
+            var box = Box(sprite);
+            var seen = sprite.VisibleShare(Stage.Content.Density ?? 1);
+            var extent = new SKRect(
+                box.Left + seen.Left * box.Width, box.Top + seen.Top * box.Height,
+                box.Left + seen.Right * box.Width, box.Top + seen.Bottom * box.Height);
+            extent.Inflate(1, 1);
+            return extent;
+        }
+    }
+
     internal override void Draw(Painter painter) => Draw(painter, Color);
 
     internal void Draw(Painter painter, SKColor color)
@@ -43,8 +63,7 @@ public sealed class Image : Graphic
             return;
         }
 
-        var fit = Object.Size / sprite.Size;
-        var box = Painter.Box(KeepsAspect ? sprite.Size * Math.Min(fit.X, fit.Y) : Object.Size);
+        var box = Box(sprite);
         if (share >= 1)
         {
             painter.DrawSprite(sprite, box, color);
@@ -67,5 +86,11 @@ public sealed class Image : Graphic
             painter.DrawSprite(sprite, shortens ? shown : box, color);
             painter.Canvas.Restore();
         }
+    }
+
+    private SKRect Box(Sprite sprite)
+    {
+        var fit = Object.Size / sprite.Size;
+        return Painter.Box(KeepsAspect ? sprite.Size * Math.Min(fit.X, fit.Y) : Object.Size);
     }
 }
