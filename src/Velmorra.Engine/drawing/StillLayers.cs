@@ -31,10 +31,10 @@ internal struct FrameItem
 /// Pictures of graphics that have not changed for a few frames, so that a frame of a busy but mostly unchanging scene
 /// costs a few draws instead of a hundred.
 /// <para>
-/// Still graphics form runs: one joins the run before it when nothing drawn on its own since that run began overlaps
-/// it, so all of a run can be drawn where it begins without changing a pixel. A run's graphics that overlap, directly or
-/// through others, share a picture the size of their box; few of them are drawn one by one instead. A picture is drawn
-/// afresh only when what it holds changes.
+/// Still graphics form runs: one joins the earliest run since whose start nothing that overlaps it has been drawn apart
+/// from the run, so all of a run can be drawn where it begins without changing a pixel. A run's graphics that overlap,
+/// directly or through others, share a picture the size of their box, and so do groups that lie close together; a
+/// graphic alone is drawn by itself instead. A picture is drawn afresh only when what it holds changes.
 /// </para>
 /// </summary>
 internal sealed class StillLayers : IDisposable
@@ -46,7 +46,12 @@ internal sealed class StillLayers : IDisposable
     public const int FramesBeforeStill = 10;
 
     /// <summary>Fewer graphics than this cost less to draw one by one than to keep in a picture.</summary>
-    private const int FewestWorthKeeping = 3;
+    private const int FewestWorthKeeping = 2;
+
+    /// <summary>How much larger than theirs a picture's box may be for groups that lie apart to share it.</summary>
+    private const float Sparseness = 1.25f;
+
+    private const float SlackPixels = 64 * 64;
 
     private readonly List<Layer> layers = [];
     private readonly List<Layer> spare = [];
@@ -54,7 +59,8 @@ internal sealed class StillLayers : IDisposable
     private readonly List<int> runOf = [];
     private readonly List<int> group = [];
     private readonly List<int> groupSize = [];
-    private readonly List<SKRect> changing = [];
+    private readonly List<SKRect> groupBounds = [];
+    private readonly List<(int First, SKRect Bounds)> neighbours = [];
 
     /// <summary>How many pictures the frame draws.</summary>
     public int Count => layers.Count;
@@ -117,34 +123,45 @@ internal sealed class StillLayers : IDisposable
         }
     }
 
-    /// <summary>Puts each still item in the run before it if it can, and into a run of its own if it cannot.</summary>
+    /// <summary>
+    /// Puts each still item in the earliest run that it can join: one since whose start nothing that overlaps it has been
+    /// drawn apart from the run. Otherwise it begins a run of its own.
+    /// </summary>
     private void FindRuns(List<FrameItem> items)
     {
-        changing.Clear();
         runStarts.Clear();
         runOf.Clear();
         for (var i = 0; i < items.Count; i++)
         {
-            var item = items[i];
-            if (!item.IsStill)
+            var run = Direct;
+            for (var earlier = 0; items[i].IsStill && run == Direct && earlier < runStarts.Count; earlier++)
             {
-                runOf.Add(Direct);
-                if (runStarts.Count > 0 && !item.Bounds.IsEmpty)
-                {
-                    changing.Add(item.Bounds);
-                }
-
-                continue;
+                run = IsCovered(items, earlier, i) ? Direct : earlier;
             }
 
-            if (runStarts.Count == 0 || Overlaps(changing, item.Bounds))
+            if (items[i].IsStill && run == Direct)
             {
+                run = runStarts.Count;
                 runStarts.Add(i);
-                changing.Clear();
             }
 
-            runOf.Add(runStarts.Count - 1);
+            runOf.Add(run);
         }
+    }
+
+    /// <summary>Whether something drawn apart from <paramref name="run"/> since it began lies under the item.</summary>
+    private bool IsCovered(List<FrameItem> items, int run, int item)
+    {
+        var bounds = items[item].Bounds;
+        for (var k = runStarts[run] + 1; k < item && !bounds.IsEmpty; k++)
+        {
+            if (runOf[k] != run && !items[k].Bounds.IsEmpty && items[k].Bounds.IntersectsWith(bounds))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>
@@ -154,25 +171,28 @@ internal sealed class StillLayers : IDisposable
     {
         group.Clear();
         groupSize.Clear();
+        groupBounds.Clear();
         for (var i = 0; i < items.Count; i++)
         {
             group.Add(i);
             groupSize.Add(0);
+            groupBounds.Add(SKRect.Empty);
+        }
+
+        for (var i = 0; i < items.Count; i++)
+        {
+            for (var j = i + 1; j < items.Count && runOf[i] != Direct; j++)
+            {
+                if (runOf[j] == runOf[i] && items[i].Bounds.IntersectsWith(items[j].Bounds))
+                {
+                    Join(i, j);
+                }
+            }
         }
 
         for (var run = 0; run < runStarts.Count; run++)
         {
-            var end = run + 1 < runStarts.Count ? runStarts[run + 1] : items.Count;
-            for (var i = runStarts[run]; i < end; i++)
-            {
-                for (var j = i + 1; j < end && runOf[i] == run; j++)
-                {
-                    if (runOf[j] == run && items[i].Bounds.IntersectsWith(items[j].Bounds))
-                    {
-                        Join(i, j);
-                    }
-                }
-            }
+            JoinNeighbours(items, run);
         }
 
         for (var i = 0; i < items.Count; i++)
@@ -181,6 +201,52 @@ internal sealed class StillLayers : IDisposable
             groupSize[group[i]]++;
         }
     }
+
+    /// <summary>
+    /// Joins the groups of a run that lie close together too: one picture costs a draw where each of theirs cost one,
+    /// and little more to fill while its box is not much larger than theirs.
+    /// </summary>
+    private void JoinNeighbours(List<FrameItem> items, int run)
+    {
+        for (var i = runStarts[run]; i < items.Count; i++)
+        {
+            if (runOf[i] == run)
+            {
+                var root = Root(i);
+                groupBounds[root] = groupBounds[root].IsEmpty ? items[i].Bounds : SKRect.Union(groupBounds[root], items[i].Bounds);
+            }
+        }
+
+        neighbours.Clear();
+        for (var i = runStarts[run]; i < items.Count; i++)
+        {
+            if (runOf[i] != run || Root(i) != i)
+            {
+                continue;
+            }
+
+            var near = neighbours.Count - 1;
+            while (near >= 0 && !IsCompact(neighbours[near].Bounds, groupBounds[i]))
+            {
+                near--;
+            }
+
+            if (near < 0)
+            {
+                neighbours.Add((i, groupBounds[i]));
+                continue;
+            }
+
+            var (first, bounds) = neighbours[near];
+            Join(first, i);
+            neighbours[near] = (first, SKRect.Union(bounds, groupBounds[i]));
+        }
+    }
+
+    private static bool IsCompact(SKRect one, SKRect other) =>
+        Area(SKRect.Union(one, other)) <= Sparseness * (Area(one) + Area(other)) + SlackPixels;
+
+    private static float Area(SKRect box) => box.Width * box.Height;
 
     private int Root(int item)
     {
@@ -233,19 +299,6 @@ internal sealed class StillLayers : IDisposable
         layers[layer].Dispose();
     }
 
-    private static bool Overlaps(List<SKRect> boxes, SKRect bounds)
-    {
-        foreach (var other in boxes)
-        {
-            if (other.IntersectsWith(bounds))
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
-
     /// <summary>One group's picture, and what it was drawn from.</summary>
     private sealed class Layer : IDisposable
     {
@@ -253,7 +306,7 @@ internal sealed class StillLayers : IDisposable
         private SKSurface? surface;
         private SKSizeI surfaceSize;
         private GRContext? surfaceGpu;
-        private bool isDrawn;
+        private SKImage? picture;
         private SKRectI area;
 
         /// <summary>The group's first graphic.</summary>
@@ -274,7 +327,7 @@ internal sealed class StillLayers : IDisposable
         {
             var next = 0;
             var bounds = SKRect.Empty;
-            IsStale = !isDrawn;
+            IsStale = picture is null;
             foreach (var item in items)
             {
                 if (item.Layer == number)
@@ -300,7 +353,8 @@ internal sealed class StillLayers : IDisposable
                 }
             }
 
-            isDrawn = false;
+            picture?.Dispose();
+            picture = null;
             area = SKRectI.Ceiling(SKRect.Intersect(bounds, screen), outwards: true);
             if (surface is null || surfaceGpu != gpu || surfaceSize != area.Size)
             {
@@ -316,7 +370,6 @@ internal sealed class StillLayers : IDisposable
 
         public (SKCanvas Canvas, SKPoint Origin) Begin()
         {
-            isDrawn = true;
             surface!.Canvas.Clear(SKColors.Transparent);
             return (surface.Canvas, new SKPoint(area.Left, area.Top));
         }
@@ -326,13 +379,16 @@ internal sealed class StillLayers : IDisposable
         public void DrawOn(SKCanvas canvas)
         {
             canvas.ResetMatrix();
-            surface!.Draw(canvas, area.Left, area.Top, null);
+            // Drawn straight from its surface, a picture costs several times what its snapshot does.
+            picture ??= surface!.Snapshot();
+            canvas.DrawImage(picture, area.Left, area.Top, SKSamplingOptions.Default, null);
         }
 
         public void Dispose()
         {
+            picture?.Dispose();
             surface?.Dispose();
-            (surface, isDrawn, IsStale) = (null, false, false);
+            (picture, surface, IsStale) = (null, null, false);
             held.Clear();
         }
     }
