@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Velmorra.Engine;
@@ -57,6 +58,10 @@ internal sealed class StillLayers : IDisposable
     private readonly List<Layer> spare = [];
     private readonly List<int> runStarts = [];
     private readonly List<int> runOf = [];
+
+    /// <summary>For each item in turn, the earlier items that it overlaps; <see cref="firstOverlapped"/> says where each begins.</summary>
+    private readonly List<int> overlapped = [];
+    private readonly List<int> firstOverlapped = [];
     private readonly List<int> group = [];
     private readonly List<int> groupSize = [];
     private readonly List<SKRect> groupBounds = [];
@@ -69,23 +74,22 @@ internal sealed class StillLayers : IDisposable
     /// Sorts the frame's still items into pictures, keeping those that hold the same as before, within
     /// <paramref name="screen"/>.
     /// </summary>
-    public void Choose(List<FrameItem> items, SKRect screen, GRContext? gpu)
+    public void Choose(List<FrameItem> frame, SKRect screen, GRContext? gpu)
     {
+        var items = CollectionsMarshal.AsSpan(frame);
         FindRuns(items);
         GroupOverlapping(items);
         spare.AddRange(layers);
         layers.Clear();
-        for (var i = 0; i < items.Count; i++)
+        for (var i = 0; i < items.Length; i++)
         {
-            var item = items[i];
+            ref var item = ref items[i];
             item.Layer = Direct;
             if (runOf[i] != Direct && groupSize[group[i]] >= FewestWorthKeeping)
             {
                 // A group is known by its first graphic, which keeps its picture while the group changes around it.
                 item.Layer = group[i] == i ? Open(item.Graphic, runStarts[runOf[i]]) : items[group[i]].Layer;
             }
-
-            items[i] = item;
         }
 
         foreach (var layer in spare)
@@ -125,18 +129,30 @@ internal sealed class StillLayers : IDisposable
 
     /// <summary>
     /// Puts each still item in the earliest run that it can join: one since whose start nothing that overlaps it has been
-    /// drawn apart from the run. Otherwise it begins a run of its own.
+    /// drawn apart from the run. Otherwise it begins a run of its own. Notes on the way what each item overlaps.
     /// </summary>
-    private void FindRuns(List<FrameItem> items)
+    private void FindRuns(Span<FrameItem> items)
     {
         runStarts.Clear();
         runOf.Clear();
-        for (var i = 0; i < items.Count; i++)
+        overlapped.Clear();
+        firstOverlapped.Clear();
+        for (var i = 0; i < items.Length; i++)
         {
+            firstOverlapped.Add(overlapped.Count);
+            var bounds = items[i].Bounds;
+            for (var k = 0; k < i && !bounds.IsEmpty; k++)
+            {
+                if (!items[k].Bounds.IsEmpty && items[k].Bounds.IntersectsWith(bounds))
+                {
+                    overlapped.Add(k);
+                }
+            }
+
             var run = Direct;
             for (var earlier = 0; items[i].IsStill && run == Direct && earlier < runStarts.Count; earlier++)
             {
-                run = IsCovered(items, earlier, i) ? Direct : earlier;
+                run = IsCovered(i, earlier) ? Direct : earlier;
             }
 
             if (items[i].IsStill && run == Direct)
@@ -147,15 +163,17 @@ internal sealed class StillLayers : IDisposable
 
             runOf.Add(run);
         }
+
+        firstOverlapped.Add(overlapped.Count);
     }
 
     /// <summary>Whether something drawn apart from <paramref name="run"/> since it began lies under the item.</summary>
-    private bool IsCovered(List<FrameItem> items, int run, int item)
+    private bool IsCovered(int item, int run)
     {
-        var bounds = items[item].Bounds;
-        for (var k = runStarts[run] + 1; k < item && !bounds.IsEmpty; k++)
+        for (var i = firstOverlapped[item]; i < overlapped.Count; i++)
         {
-            if (runOf[k] != run && !items[k].Bounds.IsEmpty && items[k].Bounds.IntersectsWith(bounds))
+            var under = overlapped[i];
+            if (under > runStarts[run] && runOf[under] != run)
             {
                 return true;
             }
@@ -167,25 +185,25 @@ internal sealed class StillLayers : IDisposable
     /// <summary>
     /// Joins the items of each run that overlap into groups, each named by its first item, and counts them.
     /// </summary>
-    private void GroupOverlapping(List<FrameItem> items)
+    private void GroupOverlapping(Span<FrameItem> items)
     {
         group.Clear();
         groupSize.Clear();
         groupBounds.Clear();
-        for (var i = 0; i < items.Count; i++)
+        for (var i = 0; i < items.Length; i++)
         {
             group.Add(i);
             groupSize.Add(0);
             groupBounds.Add(SKRect.Empty);
         }
 
-        for (var i = 0; i < items.Count; i++)
+        for (var i = 0; i < items.Length; i++)
         {
-            for (var j = i + 1; j < items.Count && runOf[i] != Direct; j++)
+            for (var k = firstOverlapped[i]; k < firstOverlapped[i + 1] && runOf[i] != Direct; k++)
             {
-                if (runOf[j] == runOf[i] && items[i].Bounds.IntersectsWith(items[j].Bounds))
+                if (runOf[overlapped[k]] == runOf[i])
                 {
-                    Join(i, j);
+                    Join(overlapped[k], i);
                 }
             }
         }
@@ -195,7 +213,7 @@ internal sealed class StillLayers : IDisposable
             JoinNeighbours(items, run);
         }
 
-        for (var i = 0; i < items.Count; i++)
+        for (var i = 0; i < items.Length; i++)
         {
             group[i] = Root(i);
             groupSize[group[i]]++;
@@ -206,9 +224,9 @@ internal sealed class StillLayers : IDisposable
     /// Joins the groups of a run that lie close together too: one picture costs a draw where each of theirs cost one,
     /// and little more to fill while its box is not much larger than theirs.
     /// </summary>
-    private void JoinNeighbours(List<FrameItem> items, int run)
+    private void JoinNeighbours(Span<FrameItem> items, int run)
     {
-        for (var i = runStarts[run]; i < items.Count; i++)
+        for (var i = runStarts[run]; i < items.Length; i++)
         {
             if (runOf[i] == run)
             {
@@ -218,7 +236,7 @@ internal sealed class StillLayers : IDisposable
         }
 
         neighbours.Clear();
-        for (var i = runStarts[run]; i < items.Count; i++)
+        for (var i = runStarts[run]; i < items.Length; i++)
         {
             if (runOf[i] != run || Root(i) != i)
             {
@@ -286,13 +304,13 @@ internal sealed class StillLayers : IDisposable
     }
 
     /// <summary>Draws a group one by one after all, as when its picture could not be made.</summary>
-    private void Dismiss(List<FrameItem> items, int layer)
+    private void Dismiss(Span<FrameItem> items, int layer)
     {
-        for (var i = 0; i < items.Count; i++)
+        for (var i = 0; i < items.Length; i++)
         {
             if (items[i].Layer == layer)
             {
-                items[i] = items[i] with { Layer = Direct };
+                items[i].Layer = Direct;
             }
         }
 
@@ -323,12 +341,12 @@ internal sealed class StillLayers : IDisposable
         /// Notes the group's items; it is stale unless it holds just these, drawn just so. False when it can have no
         /// picture: none of it is on the screen, or there is no room for one.
         /// </summary>
-        public bool Compare(List<FrameItem> items, int number, SKRect screen, GRContext? gpu)
+        public bool Compare(Span<FrameItem> items, int number, SKRect screen, GRContext? gpu)
         {
             var next = 0;
             var bounds = SKRect.Empty;
             IsStale = picture is null;
-            foreach (var item in items)
+            foreach (ref readonly var item in items)
             {
                 if (item.Layer == number)
                 {
@@ -345,7 +363,7 @@ internal sealed class StillLayers : IDisposable
             }
 
             held.Clear();
-            foreach (var item in items)
+            foreach (ref readonly var item in items)
             {
                 if (item.Layer == number)
                 {
