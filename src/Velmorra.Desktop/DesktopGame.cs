@@ -8,25 +8,26 @@ internal sealed class DesktopGame : IDisposable
     private readonly ContentLibrary content = null!;
 
     /// <summary>
-    /// Puts the game together. Until <paramref name="display"/> is done it only reads the program's own files, so that a
-    /// start that finds no display changes nothing; it throws if that task is cancelled.
+    /// Puts the game together. Until <paramref name="save"/> comes, once there is a display to play on, it only reads, so
+    /// that a start that goes no further changes nothing. It throws if that task is cancelled.
     /// </summary>
-    public DesktopGame(Task display, string dataFolder, SaveFile save, Speakers speakers, DesktopShell shell, ILog log)
+    public DesktopGame(Task<SaveFile> save, string dataFolder, Speakers speakers, DesktopShell shell, ILog log)
     {
+        var settingsFile = Task.Run(() => SettingsFile.Load(AppContext.BaseDirectory, dataFolder, log));
         try
         {
             content = ContentLibrary.Open(Path.Combine(AppContext.BaseDirectory, "game.pack"));
             Icon = content.FindSprite("title/app-icon")!.Decode(density: 2);
             var scenes = OpeningScenes.Read(content);
-            display.GetAwaiter().GetResult();
+            var store = save.GetAwaiter().GetResult();
+            var settings = settingsFile.GetAwaiter().GetResult();
 
             Desktop = new DesktopNotifications(DesktopNotifications.FindSessionBus(), Icon, log);
             Notices = new NoticeScheduler(dataFolder, TimeProvider.System, log);
-            var settings = SettingsFile.Load(AppContext.BaseDirectory, dataFolder, log);
             var network = new Network();
             App = new GameApp(scenes, new Platform
             {
-                Store = save,
+                Store = store,
                 Settings = settings,
                 Log = log,
                 Audio = speakers,

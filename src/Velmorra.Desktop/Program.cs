@@ -7,6 +7,10 @@ if (args.Length > 0)
 
 var dataFolder = DataFolder.Locate();
 using var log = new LogFile(dataFolder);
+var speakers = new Speakers(log);
+var shell = new DesktopShell(log);
+// The game's files are read while the save and the window open.
+using var start = new GameStart(dataFolder, speakers, shell, log);
 try
 {
     using var signals = new QuitSignals();
@@ -36,10 +40,7 @@ catch (Exception fault)
 // sound device closes before the window stops SDL.
 void Play(SaveFile save, QuitSignals signals)
 {
-    var speakers = new Speakers(log);
-    var shell = new DesktopShell(log);
-    var start = new GameStart(dataFolder, save, speakers, shell, log);
-    using var window = start.OpenWindow();
+    using var window = start.OpenWindow(save);
     using var sound = speakers.Open();
     using var game = start.Finish();
     shell.WindowOpened();
