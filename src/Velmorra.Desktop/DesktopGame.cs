@@ -8,10 +8,10 @@ internal sealed class DesktopGame : IDisposable
     private readonly ContentLibrary content = null!;
 
     /// <summary>
-    /// Puts the game together. Until <paramref name="save"/> comes, once there is a display to play on, it only reads, so
-    /// that a start that goes no further changes nothing. It throws if that task is cancelled.
+    /// Puts the game together. Until it has the <paramref name="save"/> and a <paramref name="display"/> to play on, it only
+    /// reads, so that a start that goes no further changes nothing. It throws if either task fails.
     /// </summary>
-    public DesktopGame(Task<SaveFile> save, string dataFolder, Speakers speakers, DesktopShell shell, ILog log)
+    public DesktopGame(Task<SaveFile> save, Task display, string dataFolder, Speakers speakers, DesktopShell shell, ILog log)
     {
         var settingsFile = Task.Run(() => SettingsFile.Load(AppContext.BaseDirectory, dataFolder, log));
         try
@@ -20,6 +20,7 @@ internal sealed class DesktopGame : IDisposable
             Icon = content.FindSprite("title/app-icon")!.Decode(density: 2);
             var scenes = OpeningScenes.Read(content);
             var store = save.GetAwaiter().GetResult();
+            display.GetAwaiter().GetResult();
             var settings = settingsFile.GetAwaiter().GetResult();
 
             Desktop = new DesktopNotifications(DesktopNotifications.FindSessionBus(), Icon, log);

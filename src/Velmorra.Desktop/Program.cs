@@ -9,15 +9,15 @@ var dataFolder = DataFolder.Locate();
 using var log = new LogFile(dataFolder);
 var speakers = new Speakers(log);
 var shell = new DesktopShell(log);
-// The game's files are read while the save and the window open.
 using var start = new GameStart(dataFolder, speakers, shell, log);
 try
 {
     using var signals = new QuitSignals();
-    var save = SaveFile.Open(dataFolder, log);
+    var (window, save) = start.OpenWindow();
     using (save)
+    using (window)
     {
-        Play(save, signals);
+        Play(window, save, signals);
     }
 
     return save.IsFailing ? Fail($"Velmorra could not save your progress in {dataFolder}.") : 0;
@@ -38,9 +38,8 @@ catch (Exception fault)
 
 // Disposal runs backwards: the game makes its last saves and frees its textures while the window is still open, and the
 // sound device closes before the window stops SDL.
-void Play(SaveFile save, QuitSignals signals)
+void Play(GameWindow window, SaveFile save, QuitSignals signals)
 {
-    using var window = start.OpenWindow(save);
     using var sound = speakers.Open();
     using var game = start.Finish();
     shell.WindowOpened();
