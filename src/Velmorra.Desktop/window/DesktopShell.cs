@@ -3,8 +3,9 @@ using static SDL.SDL3;
 namespace Velmorra.Desktop;
 
 /// <summary>
-/// The desktop around the window: its browser and its screen saver. SDL serves them only once the window is open, so what
-/// the game asks before then, while it is put together, waits for <see cref="WindowOpened"/>.
+/// The desktop around the window: its browser and its screen saver. SDL is called only from the window's thread once the
+/// window is open, so what the game asks before then, while it is put together on another thread, waits for
+/// <see cref="WindowOpened"/>.
 /// </summary>
 internal sealed class DesktopShell(ILog log) : IShell
 {

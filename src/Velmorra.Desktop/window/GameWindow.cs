@@ -50,6 +50,7 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_Quit();
             throw;
         }
+
         GlTarget.RequestFormat();
         window = Create(SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (window != null && GlTarget.TryCreate(window, vsync: paced) is { } gl)
