@@ -13,16 +13,21 @@ public sealed class GameApp : IDisposable
     private bool wasCovered;
 
     public GameApp(ContentLibrary content, Platform platform)
+        : this(OpeningScenes.Read(content), platform)
+    {
+    }
+
+    /// <summary>Starts the game on scenes that were read ahead, on any thread.</summary>
+    public GameApp(OpeningScenes scenes, Platform platform)
     {
         this.platform = platform;
-        content.ComponentAssemblies.Add(typeof(GameApp).Assembly);
-        overlay = new Stage(content, platform);
-        overlay.Open(content.ReadScene(SceneNames.Overlay));
+        overlay = new Stage(scenes.Content, platform);
+        overlay.Open(scenes.Overlay);
         AdScreen = AdScreen.instance;
         platform.Ads.Attach(AdScreen);
-        Stage = new Stage(content, platform);
+        Stage = new Stage(scenes.Content, platform);
         AdScreen.Covered += OnCovered;
-        Stage.Open(content.ReadScene(SceneNames.MainMenu));
+        Stage.Open(scenes.MainMenu);
     }
 
     public Stage Stage { get; }

@@ -1,17 +1,17 @@
 namespace Velmorra.Desktop;
 
-/// <summary>Plays the game's sounds on the sound device, if there is one. It lives within the window's lifetime.</summary>
-internal sealed class Speakers : IAudioOutput, IDisposable
+/// <summary>
+/// Plays the game's sounds on the sound device, if there is one. The game may play before the device is open: its sounds
+/// wait in the mixer. The device lives within the window's lifetime.
+/// </summary>
+internal sealed class Speakers(ILog log) : IAudioOutput, IDisposable
 {
     /// <summary>Effects are short and come often, so they stay decoded. Tunes are megabytes and start once a scene.</summary>
     private const int LongestKeptSamples = 5 * Sound.SampleRate;
 
     private readonly Mixer mixer = new();
     private readonly Dictionary<string, short[]> kept = [];
-    private readonly Task<AudioDevice?> device;
-
-    // A sound server can take a second to answer, and the first frame need not wait for it.
-    public Speakers(ILog log) => device = Task.Run(() => AudioDevice.TryOpen(mixer, log));
+    private Task<AudioDevice?>? device;
 
     public bool Paused
     {
@@ -39,5 +39,16 @@ internal sealed class Speakers : IAudioOutput, IDisposable
 
     public void Stop(Channel channel) => mixer.Stop(channel);
 
-    public void Dispose() => device.Result?.Dispose();
+    /// <summary>
+    /// Looks for the sound device on another thread: a sound server can take a second to answer, and the first frame need
+    /// not wait for it. SDL starts one part at a time, so this comes after the window's start.
+    /// </summary>
+    /// <returns>These speakers, whose disposal closes the device.</returns>
+    public Speakers Open()
+    {
+        device = Task.Run(() => AudioDevice.TryOpen(mixer, log));
+        return this;
+    }
+
+    public void Dispose() => device?.Result?.Dispose();
 }

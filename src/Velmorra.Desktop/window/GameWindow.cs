@@ -33,11 +33,24 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <param name="log">Told how the window draws.</param>
     /// <param name="paced">False lets frames follow each other as fast as they can be drawn, for measuring.</param>
+    /// <param name="displayFound">
+    /// Called once there is a display, before the window is made on it. What it throws stops SDL, and no window is made.
+    /// </param>
     /// <exception cref="NoDisplayException">No window can be opened.</exception>
-    public GameWindow(ILog log, bool paced = true)
+    public GameWindow(ILog log, bool paced = true, Action? displayFound = null)
     {
         this.log = log;
         var driver = StartVideo();
+        try
+        {
+            displayFound?.Invoke();
+        }
+        catch
+        {
+            SDL_Quit();
+            throw;
+        }
+
         GlTarget.RequestFormat();
         window = Create(SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (window != null && GlTarget.TryCreate(window, vsync: paced) is { } gl)

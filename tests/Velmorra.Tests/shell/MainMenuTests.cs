@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Velmorra.Tests;
 
 public sealed class MainMenuTests
@@ -20,6 +22,26 @@ public sealed class MainMenuTests
 
         game.Restart(killed: true);
         Assert.Equal(1, game.WaitUntil(() => game.CanTap(game.Find("Play"))), 0.05);
+    }
+
+    [Fact]
+    public void A_game_started_on_other_threads_as_the_program_does_draws_and_plays_as_one_started_here()
+    {
+        using var here = new GameDriver();
+        using var elsewhere = new GameDriver(prepare: program => program.StartsOnOtherThreads = true);
+        here.Step();
+        elsewhere.Step();
+        using (SKBitmap expected = here.Picture(), drawn = elsewhere.Picture())
+        {
+            Assert.True(expected.GetPixelSpan().SequenceEqual(drawn.GetPixelSpan()));
+        }
+
+        // A returning player's menu starts its music and keeps the screen awake as it opens.
+        elsewhere.Tap("Accept");
+        elsewhere.Restart();
+        elsewhere.Step();
+        Assert.Equal(("music/menu", true), (elsewhere.Audio.Music, elsewhere.Shell.IsKeptAwake));
+        Assert.Equal(1, elsewhere.WaitUntil(() => elsewhere.CanTap(elsewhere.Find("Play"))), 0.05);
     }
 
     [Fact]

@@ -64,6 +64,12 @@ public sealed class GameDriver : IDisposable
     /// <summary>Set in the preparation, for the cards of the real program. They begin with the player's consent.</summary>
     public bool UsesHouseAds { get; set; }
 
+    /// <summary>
+    /// Set in the preparation to start the game as the program does: its scenes are read on a thread of their own and
+    /// opened on another, and this one plays it.
+    /// </summary>
+    public bool StartsOnOtherThreads { get; set; }
+
     /// <summary>The networks of a game without house ads, which have nothing to show unless a test says so.</summary>
     public ScriptedAds Ads { get; private set; }
 
@@ -265,9 +271,22 @@ public sealed class GameDriver : IDisposable
             Bundles = Line ?? (IBundleSource)new BundleSource(Settings, AppContext.BaseDirectory, DataFolder, Network, Log),
             DataFolder = DataFolder,
         };
-        App = new GameApp(ContentLibrary.Open(Path.Combine(AppContext.BaseDirectory, "game.pack")), platform);
+        var content = ContentLibrary.Open(Path.Combine(AppContext.BaseDirectory, "game.pack"));
+        if (StartsOnOtherThreads)
+        {
+            var scenes = OnThreadOfItsOwn(() => OpeningScenes.Read(content));
+            App = OnThreadOfItsOwn(() => new GameApp(scenes, platform));
+        }
+        else
+        {
+            App = new GameApp(content, platform);
+        }
+
         ThrowFaults();
     }
+
+    private static T OnThreadOfItsOwn<T>(Func<T> work) =>
+        Task.Factory.StartNew(work, TaskCreationOptions.LongRunning).GetAwaiter().GetResult();
 
     private void ThrowFaults()
     {

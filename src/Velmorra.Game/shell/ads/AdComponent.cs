@@ -16,6 +16,8 @@ public abstract class AdComponent : GameComponent, IPerFrame
 
     public virtual void OnFrame()
     {
+        // The game's thread is the one that steps it, which need not be the one that put it together.
+        mainThread = Environment.CurrentManagedThreadId;
         while (inbox.TryDequeue(out var action))
         {
             action();
