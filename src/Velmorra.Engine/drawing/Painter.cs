@@ -214,7 +214,7 @@ public sealed class Painter : IDisposable
 
     /// <summary>
     /// Draws the items of one still layer on its picture, whose top left is at <paramref name="origin"/>; or, for
-    /// <see cref="StillLayers.Direct"/>, the frame, each layer's picture in the place of its first item.
+    /// <see cref="StillLayers.Direct"/>, the frame, each layer's picture where its run begins.
     /// </summary>
     private void DrawItems(SKCanvas target, int layer, SKPoint origin)
     {

@@ -392,8 +392,6 @@ internal sealed class StillLayers : IDisposable
             return (surface.Canvas, new SKPoint(area.Left, area.Top));
         }
 
-
-
         public void DrawOn(SKCanvas canvas)
         {
             canvas.ResetMatrix();
