@@ -52,14 +52,70 @@ public sealed class GameEconomyTests : IDisposable
         Assert.Equal(7, game.Store.GetInt("deliveryOfCupCakesOfTheGame"));
     }
 
-    [Fact]
-    public void A_price_is_its_unsaved_default_until_it_is_replaced()
+    /// <summary>Every dish price and station time: its name, the key it is saved under, and its worth while unsaved.</summary>
+    [Theory]
+    [InlineData(nameof(GameEconomy.PRICE_OF_TABLE_1_FISH), "priceOfTable1Fish_", 5)]
+    [InlineData(nameof(GameEconomy.TIMER_OF_COOKING_TABLE_1_FISH_STOVE), "timerOfTable1CookingFishStove_", 5)]
+    [InlineData(nameof(GameEconomy.TIMER_OF_BURNING_TABLE_1_FISH_STOVE), "timerOfTable1BurningFishStove_", 6)]
+    [InlineData(nameof(GameEconomy.PRICE_OF_TABLE_1_ROLL), "priceOfTable1_Roll_", 3)]
+    [InlineData(nameof(GameEconomy.PRICE_OF_TABLE_1_SAUCE), "priceOfTable1_Sauce_", 1)]
+    [InlineData(nameof(GameEconomy.PRICE_OF_TABLE_1_BREAD), "priceOfTable1_Bread_", 4)]
+    [InlineData(nameof(GameEconomy.PRICE_OF_TABLE_1_SALAD), "priceOfTable1_Salad_", 2)]
+    [InlineData(nameof(GameEconomy.TIMER_OF_TABLE_1_JUICER_MACHINE), "timerOfTable1JuicerMachine_", 5)]
+    [InlineData(nameof(GameEconomy.PRICE_OF_TABLE_1_JUICE), "priceOfTable1Juice_", 6)]
+    [InlineData(nameof(GameEconomy.PRICE_OF_TABLE_2_BURGER_BUN), "priceOfTable2_Burger_Bun", 5)]
+    [InlineData(nameof(GameEconomy.PRICE_OF_TABLE_2_BURGER_PATTY), "priceOfTable2_Burger_Patty", 8)]
+    [InlineData(nameof(GameEconomy.PRICE_OF_TABLE_2_SALAD), "priceOfTable2_Salad", 6)]
+    [InlineData(nameof(GameEconomy.PRICE_OF_TABLE_2_SAUCE), "priceOfTable2_Sauce", 6)]
+    [InlineData(nameof(GameEconomy.PRICE_OF_TABLE_2_HOTDOG_BUN), "priceOfTable2_Hotdog_Bun", 6)]
+    [InlineData(nameof(GameEconomy.PRICE_OF_TABLE_2_HOTDOG_PATTY), "priceOfTable2_Hotdog_Patty", 8)]
+    [InlineData(nameof(GameEconomy.PRICE_OF_TABLE_2_MAYO), "priceOfTable2_Mayo", 7)]
+    [InlineData(nameof(GameEconomy.PRICE_OF_TABLE_2_DRINK), "priceOfTable2_Drink", 8)]
+    [InlineData(nameof(GameEconomy.PRICE_OF_TABLE_2_FRIES), "priceOfTable2_Fries", 8)]
+    [InlineData(nameof(GameEconomy.TIMER_OF_TABLE_2_COOKING_BURGER_STOVE), "timerOfTable2_Cooking_BurgerStove", 5)]
+    [InlineData(nameof(GameEconomy.TIMER_OF_TABLE_2_BURNING_BURGER_STOVE), "timerOfTable2_Burning_BurgerStove", 6)]
+    [InlineData(nameof(GameEconomy.TIMER_OF_TABLE_2_COOKING_HOTDOG_STOVE), "timerOfTable2_Cooking_HotdogStove", 5)]
+    [InlineData(nameof(GameEconomy.TIMER_OF_TABLE_2_BURNING_HOTDOG_STOVE), "timerOfTable2_Burning_HotdogStove", 6)]
+    [InlineData(nameof(GameEconomy.TIMER_OF_TABLE_2_DRINK_MACHINE), "timerOfTable2_DrinkMachine", 5)]
+    [InlineData(nameof(GameEconomy.TIMER_OF_TABLE_2_FRIES_MACHINE), "timerOfTable2_FriesMachine", 5)]
+    [InlineData(nameof(GameEconomy.PRICE_OF_TABLE_3_DONUT), "priceOfTable3_Donut_", 14)]
+    [InlineData(nameof(GameEconomy.PRICE_OF_TABLE_3_CREAM), "priceOfTable3_Cream_", 2)]
+    [InlineData(nameof(GameEconomy.PRICE_OF_TABLE_3_CANDIES), "priceOfTable3_Candies_", 6)]
+    [InlineData(nameof(GameEconomy.PRICE_OF_TABLE_3_PANCAKE), "priceOfTable3_Pancake_", 6)]
+    [InlineData(nameof(GameEconomy.PRICE_OF_TABLE_3_FRUITS), "priceOfTable3_Fruits_", 8)]
+    [InlineData(nameof(GameEconomy.PRICE_OF_TABLE_3_CHOCOLATE), "priceOfTable3_Chocolate_", 6)]
+    [InlineData(nameof(GameEconomy.PRICE_OF_TABLE_3_DRINK), "priceOfTable3_Drink_", 8)]
+    [InlineData(nameof(GameEconomy.PRICE_OF_TABLE_3_CAKE), "priceOfTable3_Cake_", 10)]
+    [InlineData(nameof(GameEconomy.TIMER_OF_TABLE_3_DRINK_MACHINE), "timerOfTable3_Drink_Machine_", 7)]
+    [InlineData(nameof(GameEconomy.TIMER_OF_TABLE_3_CAKE_MAKER), "timerOfTable3_Cake_Maker_", 7)]
+    [InlineData(nameof(GameEconomy.TIMER_OF_TABLE_3_COOKING_DONUT_STOVE), "timerOfTable3_Cooking_DonutStove_", 5)]
+    [InlineData(nameof(GameEconomy.TIMER_OF_TABLE_3_BURNING_DONUT_STOVE), "timerOfTable3_Burning_DonutStove_", 6)]
+    [InlineData(nameof(GameEconomy.TIMER_OF_TABLE_3_COOKING_PANCAKE_STOVE), "timerOfTable3_Cooking_PancakeStove_", 5)]
+    [InlineData(nameof(GameEconomy.TIMER_OF_TABLE_3_BURNING_PANCAKE_STOVE), "timerOfTable3_Burning_PancakeStove_", 6)]
+    [InlineData(nameof(GameEconomy.TIMER_OF_TABLE_3_FRUIT_MAKER), "timerOfTable3_Fruit_Maker_", 7)]
+    [InlineData(nameof(GameEconomy.PRICE_OF_TABLE_4_PIZZA), "priceOfTable4_Pizza_", 16)]
+    [InlineData(nameof(GameEconomy.PRICE_OF_TABLE_4_CAPSICUM), "priceOfTable4_Capsicum_", 8)]
+    [InlineData(nameof(GameEconomy.PRICE_OF_TABLE_4_TIKKA), "priceOfTable4_Tikka_", 10)]
+    [InlineData(nameof(GameEconomy.PRICE_OF_TABLE_4_CHICKEN), "priceOfTable4_Chicken_", 10)]
+    [InlineData(nameof(GameEconomy.PRICE_OF_TABLE_4_SAUCE), "priceOfTable4_Sauce_", 6)]
+    [InlineData(nameof(GameEconomy.PRICE_OF_TABLE_4_Fries), "priceOfTable4_Fries_", 8)]
+    [InlineData(nameof(GameEconomy.PRICE_OF_TABLE_4_Drink), "priceOfTable4_Drink_", 10)]
+    [InlineData(nameof(GameEconomy.PRICE_OF_TABLE_4_Fruits), "priceOfTable4_Fruits_", 12)]
+    [InlineData(nameof(GameEconomy.TIMER_OF_TABLE_4_COOKING_PIZZA_STOVE), "timerOfTable4_Cooking_PizzaStove_", 5)]
+    [InlineData(nameof(GameEconomy.TIMER_OF_TABLE_4_BURNING_PIZZA_STOVE), "timerOfTable4_Burning_PizzaStove_", 6)]
+    [InlineData(nameof(GameEconomy.TIMER_OF_TABLE_4_COOKING_CHICKEN_STOVE), "timerOfTable4_Cooking_ChickenStove_", 5)]
+    [InlineData(nameof(GameEconomy.TIMER_OF_TABLE_4_BURNING_CHICKEN_STOVE), "timerOfTable4_Burning_ChickenStove_", 6)]
+    [InlineData(nameof(GameEconomy.TIMER_OF_TABLE_4_DRINK_MACHINE), "timerOfTable4_DrinkMachine_", 7)]
+    [InlineData(nameof(GameEconomy.TIMER_OF_TABLE_4_FRUIT_MACHINE), "timerOfTable4_FruitMachine_", 7)]
+    public void A_price_or_time_is_its_unsaved_default_until_it_is_replaced(string property, string key, int worth)
     {
-        Assert.Equal(14, Economy.PRICE_OF_TABLE_3_DONUT);
-        Assert.False(game.Store.HasKey("priceOfTable3_Donut_"));
+        var accessor = typeof(GameEconomy).GetProperty(property)!;
+        Assert.Equal(worth, accessor.GetValue(Economy));
+        Assert.False(game.Store.HasKey(key));
 
-        Economy.PRICE_OF_TABLE_3_DONUT = 16;
-        Assert.Equal((16, 16), (Price.Table3Donut.Value, game.Store.GetInt("priceOfTable3_Donut_")));
+        accessor.SetValue(Economy, 40);
+        accessor.SetValue(Economy, 41);
+        Assert.Equal((41, 41), ((int)accessor.GetValue(Economy)!, game.Store.GetInt(key)));
     }
 
     [Fact]
