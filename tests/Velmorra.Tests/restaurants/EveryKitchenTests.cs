@@ -13,6 +13,48 @@ public sealed class EveryKitchenTests
         3,
     ];
 
+    /// <summary>
+    /// What each dish pays while no price has been bought up: the sum of what goes into it. A plate adds nothing, and
+    /// an upgrade step alone changes no price.
+    /// </summary>
+    private static readonly Dictionary<string, int> DishPrices = new()
+    {
+        ["T1_A1"] = 5,
+        ["T1_A2"] = 5 + 3,
+        ["T1_A3"] = 5 + 4,
+        ["T1_A4"] = 5 + 3 + 1,
+        ["T1_A5"] = 5 + 4 + 2,
+        ["T1_B1"] = 6,
+        ["T2_A1"] = 5 + 8,
+        ["T2_A2"] = 5 + 8 + 6,
+        ["T2_A3"] = 5 + 8 + 6,
+        ["T2_A4"] = 5 + 8 + 6 + 6,
+        ["T2_B1"] = 6 + 8,
+        ["T2_B2"] = 6 + 8 + 7,
+        ["T2_C1"] = 8,
+        ["T2_D1"] = 8,
+        ["T3_A1"] = 14,
+        ["T3_A2"] = 14 + 2,
+        ["T3_A3"] = 14 + 6,
+        ["T3_A4"] = 14 + 2 + 6,
+        ["T3_B1"] = 6,
+        ["T3_B2"] = 6 + 8,
+        ["T3_B3"] = 6 + 6,
+        ["T3_B4"] = 6 + 6 + 8,
+        ["T3_C1"] = 8,
+        ["T3_D1"] = 10,
+        ["T4_A1"] = 16,
+        ["T4_A2"] = 16 + 10,
+        ["T4_A3"] = 16 + 8,
+        ["T4_A4"] = 16 + 8 + 10,
+        ["T4_B1"] = 10,
+        ["T4_B2"] = 10 + 8,
+        ["T4_B3"] = 10 + 6,
+        ["T4_B4"] = 10 + 6 + 8,
+        ["T4_C1"] = 10,
+        ["T4_D1"] = 12,
+    };
+
     public static IEnumerable<object[]> KitchensAndSteps =>
         from kitchen in Kitchens
         from step in (int[])[0, 2]
@@ -75,14 +117,47 @@ public sealed class EveryKitchenTests
     [MemberData(nameof(KitchensAndSteps))]
     public void Every_dish_is_made_and_served_at_its_price(int kitchen, int step)
     {
-        foreach (var dish in Restaurants.All[kitchen].Menu)
+        var dishes = DishPrices.Where(dish => dish.Key.StartsWith($"T{kitchen + 1}_", StringComparison.Ordinal)).ToList();
+        Assert.Equal(dishes.Select(dish => dish.Key).Order(), Restaurants.All[kitchen].Menu.Select(dish => dish.Id).Order());
+        foreach (var (dish, price) in dishes)
         {
-            using var play = Ordering(kitchen, dish.Id, game => game.SetAllSteps(step));
+            using var play = Ordering(kitchen, dish, game => game.SetAllSteps(step));
 
             new Cook(play.Game, Skill.Steady).PlayUntil(() => play.Table.currentCoins > 0);
 
-            Assert.Equal((dish.Id, dish.Price), (dish.Id, play.Table.currentCoins));
+            Assert.Equal((dish, price), (dish, play.Table.currentCoins));
         }
+    }
+
+    /// <summary>Each kind of stove, a level with one, its raw item, and its cooking and burning seconds unupgraded.</summary>
+    [Theory]
+    [InlineData(typeof(Table1_SteakStove), 15, "Raw Fish", 5, 6)]
+    [InlineData(typeof(Table2_BurgerStove), 40, "Raw Patty", 5, 6)]
+    [InlineData(typeof(Table2_HotdogStove), 40, "Raw Sausage", 5, 6)]
+    [InlineData(typeof(Table3_DonutStove), 80, "Raw Donut", 5, 6)]
+    [InlineData(typeof(Table3_PanCakeStove), 80, "Pancake Batter", 5, 6)]
+    [InlineData(typeof(Table4_PizzaStove), 120, "Raw Pizza", 5, 6)]
+    [InlineData(typeof(Table4_Chicken_Stove), 120, "Raw Chicken", 5, 6)]
+    public void Every_stove_cooks_and_then_burns_on_time(Type kind, int level, string raw, int cooking, int burning)
+    {
+        // The item takes 0.2 s to settle on the stove, and the full burning ring lingers 0.1 s.
+        double cookedAt = 0.2 + cooking, burntAt = cookedAt + burning + 0.1;
+        const double Margin = 0.02;
+        using var game = Play.Kitchen(level);
+
+        game.Tap(raw);
+        var stove = Assert.Single(game.All<Stove>(), stove => stove.itemOnStove is not null);
+        Assert.IsType(kind, stove);
+        var food = stove.itemOnStove!.Get<CookingItem>();
+
+        game.Wait(cookedAt - Margin);
+        Assert.False(food.isCooked);
+        game.Wait(2 * Margin);
+        Assert.True(food.isCooked);
+        game.Wait(burntAt - cookedAt - 2 * Margin);
+        Assert.Equal((true, false), (food.isCooked, food.isBurnt));
+        game.Wait(2 * Margin);
+        Assert.Equal((false, true), (food.isCooked, food.isBurnt));
     }
 
     [Theory]
