@@ -160,6 +160,35 @@ public sealed class EveryKitchenTests
         Assert.Equal((false, true), (food.isCooked, food.isBurnt));
     }
 
+    /// <summary>
+    /// Each machine, a level with one, what the player taps to start it unless it starts with the kitchen, and its
+    /// making seconds unupgraded.
+    /// </summary>
+    [Theory]
+    [InlineData(typeof(Table1_Juicer), 15, null, 5)]
+    [InlineData(typeof(Table2_Juicer), 40, null, 5)]
+    [InlineData(typeof(Table2_FriesMaker), 40, "Fryer", 5)]
+    [InlineData(typeof(Table3_DrinkMachine), 80, null, 7)]
+    [InlineData(typeof(Table3_CakeMaker), 80, "Cake Oven", 7)]
+    [InlineData(typeof(Table3_FruitsMaker), 80, "Blender", 7)]
+    [InlineData(typeof(Table4_DrinkMachine), 120, null, 7)]
+    [InlineData(typeof(Table4_FruitMachine), 120, "Fruit Cup Machine", 7)]
+    public void Every_machine_makes_on_time(Type kind, int level, string? start, int making)
+    {
+        const double Margin = 0.02;
+        using var game = Play.Kitchen(level);
+        if (start is not null)
+        {
+            game.Tap(start);
+        }
+
+        var machine = Assert.Single(game.All<Maker>(), machine => machine.GetType() == kind && machine.isWorking);
+        game.Wait(making - Margin);
+        Assert.True(machine.isWorking);
+        game.Wait(2 * Margin);
+        Assert.False(machine.isWorking);
+    }
+
     [Theory]
     [MemberData(nameof(KitchensAndBoosts))]
     public void A_boost_works(int kitchen, string boost)
