@@ -70,7 +70,7 @@ public sealed class HouseAdTests
     }
 
     [Fact]
-    public void A_card_on_the_map_costs_the_refill_no_time_and_sets_no_notice_as_minimising_does()
+    public void A_card_on_the_map_costs_the_refill_no_time_and_neither_it_nor_minimising_sets_a_notice()
     {
         using var game = Play.Map(prepare: fresh =>
         {
@@ -86,7 +86,7 @@ public sealed class HouseAdTests
         Assert.Empty(game.Notifications.Pending);
 
         game.Minimise(TimeSpan.FromMinutes(1));
-        Assert.Single(game.Notifications.Pending);
+        Assert.Empty(game.Notifications.Pending);
     }
 
     [Fact]

@@ -17,7 +17,7 @@ public class NotificationTests
     }
 
     [Fact]
-    public void Energy_notices_add_up_while_lives_are_missing_until_the_menu_leaves_only_its_reminder()
+    public void Each_loss_of_lives_adds_an_energy_notice_until_the_menu_leaves_only_its_reminder()
     {
         using var game = Play.Map(prepare: fresh => fresh.Store.SetInt(GameConstants.hasAgreedWithPrivacy, 1));
         Assert.DoesNotContain(Energy, Pending(game));
@@ -25,7 +25,13 @@ public class NotificationTests
         game.Notifications.CancelAll();
         game.Store.SetInt(GameConstants.totalEnergy, 3);
         game.OpenMap();
+        game.Minimise(TimeSpan.FromMinutes(1));
+        game.Minimise(TimeSpan.FromMinutes(1));
+        game.OpenMap();
+        Assert.Equal([Energy], Pending(game));
+
         game.Linger(300);
+        game.Store.Add(GameConstants.totalEnergy, -1);
         game.OpenMap();
         Assert.Equal([Energy, Energy], Pending(game));
         Assert.Distinct(game.Notifications.Pending.Select(entry => entry.Notice.Id));

@@ -71,10 +71,8 @@ public sealed class EnergyHandler() : RealTimeTimer(
         else
         {
             calculateTimerForRefillEnergy();
-        }
 
-        if (Missing > 0)
-        {
+            // Only a new run is news: a return to the map with the same lives missing would queue the same notice again.
             NotificationsHandler.BellDailyRewNotification();
         }
 

@@ -61,11 +61,9 @@ public abstract class RealTimeTimer(string runningKey, string stampKey, string s
     /// <summary>Takes the time away off the saved seconds. A clock that was set back adds to them.</summary>
     protected void LoadTimer()
     {
-        var now = TimeStamp.Now;
-        var stamp = Store.GetStamp(stampKey) ?? now;
-        var secondsAway = (long)Math.Floor((now - stamp) / (double)TimeStamp.PerSecond);
-        SecondsLeft = (int)Math.Clamp(Store.GetInt(secondsKey) - secondsAway, -FurthestSeconds, FurthestSeconds);
-        countedAt = stamp + secondsAway * TimeStamp.PerSecond;
+        countedAt = Store.GetStamp(stampKey) ?? TimeStamp.Now;
+        SecondsLeft = Store.GetInt(secondsKey);
+        Recount();
     }
 
     protected void StartTimer(int seconds)
@@ -98,21 +96,46 @@ public abstract class RealTimeTimer(string runningKey, string stampKey, string s
         // A scene that is left before it has started has nothing newer than the save.
         if (countdown is not null)
         {
+            Recount();
             Store.SetStamp(stampKey, countedAt);
             Store.SetInt(secondsKey, SecondsLeft);
         }
     }
 
+    /// <summary>
+    /// Goes by the clock alone, looked at every frame: game time is capped per frame, so counting its seconds would fall
+    /// behind after a stall or a long frame.
+    /// </summary>
     private IEnumerable<Wait> CountDown()
     {
-        yield return Wait.Seconds(1 - Math.Clamp((TimeStamp.Now - countedAt) / (float)TimeStamp.PerSecond, 0, 1));
-        while (--SecondsLeft > 0)
+        while (true)
         {
-            countedAt = TimeStamp.Now;
-            OnTick();
-            yield return Wait.Seconds(1);
+            yield return Wait.NextFrame;
+            if (Recount())
+            {
+                if (SecondsLeft <= 0)
+                {
+                    break;
+                }
+
+                OnTick();
+            }
         }
 
         OnTimeUp();
+    }
+
+    /// <summary>Takes the whole seconds that the clock has gone on since <see cref="countedAt"/> off the seconds left.</summary>
+    private bool Recount()
+    {
+        var passed = (long)Math.Floor((TimeStamp.Now - countedAt) / (double)TimeStamp.PerSecond);
+        if (passed == 0)
+        {
+            return false;
+        }
+
+        SecondsLeft = (int)Math.Clamp(SecondsLeft - passed, -FurthestSeconds, FurthestSeconds);
+        countedAt += passed * TimeStamp.PerSecond;
+        return true;
     }
 }
