@@ -76,7 +76,10 @@ public static class PurchaseDialogs
         var offer = dialog.Inset("Offer", 28, 132);
         offer.Prose("Words", "Get it now for all your coins and some gems:", 0, -34, 530, 34);
         (ui.textOfInformation[5], ui.textOfInformation[6]) = CoinsPlusGems(offer.Child("Sum", 0, 22).Scaled(1.15f));
-        dialog.Choice("Buy", "Buy", 0).WithIcon("ui/gem").OnTap(ui.clickOnBuyUpgradeFromOutOfCurrencyButton);
+        ui.buyWithGemsButton = dialog.Choice("Buy", "Buy", 0).WithIcon("ui/gem")
+            .OnTap(ui.clickOnBuyUpgradeFromOutOfCurrencyButton);
+        ui.gemsFromShopButton = dialog.Choice("To Shop", "Shop", 0, "gold").WithIcon("ui/shop")
+            .OnTap(ui.clickOnBuyUpgradeFromOutOfCurrencyButton).Hidden();
     }
 
     private static (Text Coins, Text Gems) CoinsPlusGems(SceneObject sum)

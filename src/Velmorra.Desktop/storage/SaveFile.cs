@@ -6,6 +6,8 @@ public sealed class SaveFile : IKeyValueStore, IDisposable
     // Spares the disk when every frame changes something, and paces the retries.
     private static readonly TimeSpan RestBetweenWrites = TimeSpan.FromSeconds(0.4);
 
+    private const string NotSaved = "Your progress is not being saved";
+
     private readonly SaveFolder folder;
     private readonly MemoryStore store;
     private readonly SaveWriter writer;
@@ -26,6 +28,15 @@ public sealed class SaveFile : IKeyValueStore, IDisposable
 
     /// <summary>True from a failed write until one succeeds. It may be read from any thread.</summary>
     public bool IsFailing => writer.IsFailing;
+
+    /// <summary>What to tell the player while saving fails, and null while it works. It may be read from any thread.</summary>
+    public (string Title, string Text)? Warning => writer.Trouble switch
+    {
+        SaveTrouble.None => null,
+        SaveTrouble.DiskFull => (NotSaved, "The disk is full. The game will keep trying."),
+        SaveTrouble.NotWritable => (NotSaved, "The data folder cannot be written to. The game will keep trying."),
+        _ => (NotSaved, "Saving failed, and debug.log says why. The game will keep trying."),
+    };
 
     /// <exception cref="AlreadyRunningException">Another copy of the game has the folder.</exception>
     public static SaveFile Open(string folder, ILog log) => new(new Disk(folder), log, RestBetweenWrites);

@@ -11,6 +11,7 @@ internal sealed class SaveWriter : IDisposable
     private readonly ManualResetEvent closing = new(false);
     private KeyValuePair<string, StoredValue>[]? waiting;
     private volatile string? failure;
+    private volatile SaveTrouble trouble;
 
     public SaveWriter(SaveFolder folder, ILog log, TimeSpan rest)
     {
@@ -22,6 +23,9 @@ internal sealed class SaveWriter : IDisposable
     }
 
     public bool IsFailing => failure is not null;
+
+    /// <summary>Set before the failure or the recovery is logged.</summary>
+    public SaveTrouble Trouble => trouble;
 
     public void Post(KeyValuePair<string, StoredValue>[] entries)
     {
@@ -63,6 +67,7 @@ internal sealed class SaveWriter : IDisposable
             folder.Write(entries);
             if (IsFailing)
             {
+                trouble = SaveTrouble.None;
                 failure = null;
                 log.Info("Progress is being saved again.");
             }
@@ -70,6 +75,7 @@ internal sealed class SaveWriter : IDisposable
         catch (Exception error)
         {
             // Every kind is caught: a file size limit, for one, arrives as an argument error.
+            trouble = error.TroubleOfWriting();
             if (failure != error.Message)
             {
                 failure = error.Message;

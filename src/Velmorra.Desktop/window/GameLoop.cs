@@ -7,7 +7,7 @@ internal sealed class GameLoop(GameApp app, GameWindow window, Speakers speakers
 {
     private static readonly TimeSpan BackgroundStep = TimeSpan.FromMilliseconds(250);
 
-    private bool saveWasFailing;
+    private (string Title, string Text)? lastSaveWarning;
     private SceneObject? loggedScene;
 
     public void Run(QuitSignals signals)
@@ -62,14 +62,15 @@ internal sealed class GameLoop(GameApp app, GameWindow window, Speakers speakers
         }
     }
 
+    // Again when the reason changes, since what the player should do about it changes too.
     private void WarnOfFailingSave()
     {
-        var failing = save.IsFailing;
-        if (failing && !saveWasFailing)
+        var warning = save.Warning;
+        if (warning is { } shown && warning != lastSaveWarning)
         {
-            app.ShowToast("Your progress is not being saved", "The disk may be full. The game will keep trying.");
+            app.ShowToast(shown.Title, shown.Text);
         }
 
-        saveWasFailing = failing;
+        lastSaveWarning = warning;
     }
 }

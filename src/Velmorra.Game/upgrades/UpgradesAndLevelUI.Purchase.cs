@@ -18,6 +18,10 @@ public sealed partial class UpgradesAndLevelUI
     public SceneObject advantageInformationPart = null!;
     public Text nameOfUpgrade = null!;
 
+    /// <summary>The offer's Buy, and what stands in its place for a player who has too few gems: a way to the shop.</summary>
+    public SceneObject buyWithGemsButton = null!;
+    public SceneObject gemsFromShopButton = null!;
+
     /// <summary>
     /// The price, in black or red. Then, for a player who is short of coins: the coins held, the gems, the price, "/" and
     /// the coins held, the coins held, the gems.
@@ -81,6 +85,7 @@ public sealed partial class UpgradesAndLevelUI
         }
         else
         {
+            ShowGemOffer();
             outOfCurrencyDialogue.PopIn(Bounce.Standard);
         }
 
@@ -115,6 +120,17 @@ public sealed partial class UpgradesAndLevelUI
         dialogue.BounceOut(Bounce.Standard);
     }
 
+    protected override void ReturnFromShop()
+    {
+        // The shop may have changed what the offer can be paid with.
+        if (lastDialogueOpened == outOfCurrencyDialogue && ItemOnOffer is not null)
+        {
+            ShowGemOffer();
+        }
+
+        base.ReturnFromShop();
+    }
+
     private static void ShowRow(SceneObject row, Image[] icons, Text[] numbers, Sprite[] pictures, int[] values)
     {
         row.SetShown(pictures.Length > 0);
@@ -138,6 +154,14 @@ public sealed partial class UpgradesAndLevelUI
         {
             text.Value = value;
         }
+    }
+
+    // Both buttons do the same: the gems are counted again when one is tapped.
+    private void ShowGemOffer()
+    {
+        var isShort = Economy.SET_GET_TOTAL_GEMS_OF_GAME < ItemOnOffer!.requiredGems;
+        buyWithGemsButton.SetShown(!isShort);
+        gemsFromShopButton.SetShown(isShort);
     }
 
     private void Charge(int coins)

@@ -2,8 +2,11 @@ using Velmorra.Desktop;
 
 namespace Velmorra.Tests;
 
-/// <summary>A real folder whose operations fail when told to, leaving the worst that each could leave.</summary>
-internal sealed class FaultyDisk(string folder, Func<string, bool> fails) : IDisk
+/// <summary>
+/// A real folder whose operations fail when told to, leaving the worst that each could leave. A failure throws what
+/// <paramref name="refusal"/> makes, or a plain <see cref="IOException"/>.
+/// </summary>
+internal sealed class FaultyDisk(string folder, Func<string, bool> fails, Func<Exception>? refusal = null) : IDisk
 {
     private readonly Disk disk = new(folder);
 
@@ -28,7 +31,7 @@ internal sealed class FaultyDisk(string folder, Func<string, bool> fails) : IDis
         Step($"replace {to}", () => disk.Replace(from, to, backup));
     }
 
-    private static IOException Refusal() => new("The disk refused.");
+    private Exception Refusal() => refusal?.Invoke() ?? new IOException("The disk refused.");
 
     private void Step(string operation, Action perform)
     {

@@ -80,6 +80,39 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Theory]
+    [InlineData("denied", "The data folder cannot be written to. The game will keep trying.")]
+    [InlineData("read-only", "The data folder cannot be written to. The game will keep trying.")]
+    [InlineData("full", "The disk is full. The game will keep trying.")]
+    [InlineData("quota", "The disk is full. The game will keep trying.")]
+    [InlineData("other", "Saving failed, and debug.log says why. The game will keep trying.")]
+    public void A_failing_save_warns_with_what_the_disk_said(string refusal, string words)
+    {
+        Func<Exception> refuse = refusal switch
+        {
+            "denied" => () => new UnauthorizedAccessException("Access to the path is denied."),
+            "read-only" => () => new IOException("Read-only file system", 30),
+            "full" => () => new IOException("No space left on device", 28),
+            "quota" => () => new IOException("Disk quota exceeded", 122),
+            _ => () => new IOException("Input/output error", 5),
+        };
+        using var hasRoom = new ManualResetEventSlim();
+        using var save = new SaveFile(
+            new FaultyDisk(folder.Root, operation => operation == "write save.tmp" && !hasRoom.IsSet, refuse),
+            log,
+            TimeSpan.Zero);
+        Assert.Null(save.Warning);
+
+        save.SetInt("coins", 5);
+        save.Commit();
+        log.Next();
+        Assert.Equal(("Your progress is not being saved", words), save.Warning);
+
+        hasRoom.Set();
+        log.Next();
+        Assert.Null(save.Warning);
+    }
+
+    [Theory]
     [InlineData("")]
     [InlineData("\0\0\0\0")]
     [InlineData("null")]

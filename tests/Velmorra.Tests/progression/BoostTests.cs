@@ -63,6 +63,26 @@ public sealed class BoostTests
         Assert.Equal("1", game.Boost("Double Coins").textForNumberOfBoosts.Value);
     }
 
+    [Fact]
+    public void A_badge_reads_the_same_however_the_target_screen_was_reached()
+    {
+        using var play = new UpgradePlay(BoostPlay.AllUnlocked, prepare: fresh =>
+        {
+            fresh.UnlockBoosts();
+            fresh.Store.SetInt(GameConstants.numberOfDoubleCoinsBoosts, 2);
+        });
+        string[] expected = ["+", "+", "+", "2", "+"];
+        play.OpenTargetScreen();
+        Assert.Equal(expected, Badges());
+
+        play.Tap(play.Ui.upgradeButton);
+        play.LeaveWindow();
+        play.OpenTargetScreen();
+        Assert.Equal(expected, Badges());
+
+        string[] Badges() => [.. play.Ui.boostManager.boosts.Select(boost => boost.textForNumberOfBoosts.Value)];
+    }
+
     [Theory]
     [InlineData(14, 2, "No Burning")]
     [InlineData(20, 1)]

@@ -9,6 +9,8 @@ public sealed class MapScreenTests
     [InlineData(150, 9, 90, 2, "ui/coin", "150", "Earn 150 coins in 90 seconds, No Item should BURN!")]
     [InlineData(0, 9, 0, 0, "ui/dish", "9", "Serve 9 dishes.")]
     [InlineData(0, 0, 0, 1, "ui/thumb", "4", "Get 4 thumbs up.No Customer should get ANGRY!")]
+    [InlineData(0, 40, 105, 0, "ui/dish", "40", "Serve 40 dishes in 105 seconds.")]
+    [InlineData(150, 0, 110, 0, "ui/coin", "150", "Earn 150 coins in 110 seconds.")]
     public void The_target_screen_shows_the_first_goal_with_its_conditions(
         int coins, int dishes, int time, int sideTarget, string icon, string amount, string words)
     {

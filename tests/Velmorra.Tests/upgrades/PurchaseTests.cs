@@ -38,13 +38,15 @@ public sealed class PurchaseTests
         using var play = new UpgradePlay(levelsDone: 8, coins: 120, gems: 39);
         play.OpenWindow();
         play.Buy<Table1_FishUpgrade>();
-        play.Tap(play.GemsButton);
+        Assert.Equal((false, true), (play.Game.CanTap(play.GemsButton), play.Game.CanTap(play.ShopButton)));
+        play.Tap(play.ShopButton);
         Assert.Equal([play.Ui.shopDialogue.Name], play.Game.OpenDialogs());
         Assert.Equal((120, 39, 5), (play.Coins, play.Gems, Price.Table1Fish.Value));
 
         play.Game.Store.SetInt(totalGems, 40);
         play.Tap(play.ButtonOf(play.Ui.shopDialogue, "Close"));
         play.Game.Wait(0.5);
+        Assert.Equal((true, false), (play.Game.CanTap(play.GemsButton), play.Game.CanTap(play.ShopButton)));
         play.Tap(play.GemsButton);
 
         Assert.Equal((0, 0, 8), (play.Coins, play.Gems, Price.Table1Fish.Value));

@@ -24,6 +24,9 @@ internal sealed class UpgradePlay(int levelsDone, int coins = 100_000, int gems 
 
     public SceneObject GemsButton => ButtonOf(Ui.outOfCurrencyDialogue, "Buy");
 
+    /// <summary>What the offer for gems shows in place of its Buy to a player who has too few.</summary>
+    public SceneObject ShopButton => ButtonOf(Ui.outOfCurrencyDialogue, "To Shop");
+
     /// <summary>What the dialog's quantity row reads, or null when it is not shown.</summary>
     public string? QuantityRow => Row(Ui.quatityInformationPart, Ui.textQuantityOfDialogue);
 

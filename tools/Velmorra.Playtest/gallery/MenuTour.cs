@@ -19,7 +19,8 @@ public static class MenuTour
         game.PressBack();
         Show("menu-exit");
         game.Tap("Exit Dialog/Close");
-        game.App.ShowToast("Progress cannot be saved", "Is the disk full? The game will keep trying.");
+        game.App.ShowToast(
+            "Your progress is not being saved", "The data folder cannot be written to. The game will keep trying.");
         Show("menu-toast");
         game.Wait(5);
         game.Tap("Play");

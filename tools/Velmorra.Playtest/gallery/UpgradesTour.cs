@@ -63,7 +63,7 @@ public static class UpgradesTour
         Add("short");
         game.Tap("Upgrade Dialog/Buy");
         Add("out-of-currency");
-        game.Tap("Out Of Currency Dialog/Buy");
+        game.Tap("Out Of Currency Dialog/To Shop");
         Add("shop");
 
         void Add(string name, double seconds = 1.5)

@@ -75,7 +75,18 @@ public abstract class Boosts(BoostKind kind) : GameComponent
         unBoostItemCommon();
     }
 
-    public virtual void updateBoosts() => textForNumberOfBoosts.SetNumber(numberOfBoostsAvailable);
+    /// <summary>Shows the stock, or "+" for none: a tap then offers one for sale.</summary>
+    public virtual void updateBoosts()
+    {
+        if (numberOfBoostsAvailable == 0)
+        {
+            textForNumberOfBoosts.Value = "+";
+        }
+        else
+        {
+            textForNumberOfBoosts.SetNumber(numberOfBoostsAvailable);
+        }
+    }
 
     public virtual void boostItemUnderUse()
     {
@@ -112,11 +123,6 @@ public abstract class Boosts(BoostKind kind) : GameComponent
     protected override void OnStart()
     {
         updateBoosts();
-        if (numberOfBoostsAvailable == 0)
-        {
-            textForNumberOfBoosts.Value = "+";
-        }
-
         unlocked = Store.GetInt(GameConstants.levelNumber) > kind.LockedUpTo;
         if (unlocked)
         {

@@ -112,7 +112,11 @@ public sealed partial class UpgradesAndLevelUI
         sideTarget.Enabled = Economy.sideTarget >= 1;
         sideTarget.Sprite = sideTargetImages[Economy.sideTarget];
         timer.Enabled = Economy.targetTime > 0;
-        timerTextForNotification = (timer.Enabled ? Invariant($" in {Economy.targetTime} seconds, ") : ".")
-            + GameConstants.sideTargetText[Economy.sideTarget];
+        var rule = GameConstants.sideTargetText[Economy.sideTarget];
+
+        // Without a rule to follow, the clock ends the sentence.
+        timerTextForNotification = timer.Enabled
+            ? Invariant($" in {Economy.targetTime} seconds") + (rule.Length > 0 ? ", " + rule : ".")
+            : "." + rule;
     }
 }
