@@ -26,12 +26,6 @@ public sealed class DesktopNotifications : IDisposable
         }
     }
 
-    public static string? FindSessionBus() =>
-        !OperatingSystem.IsLinux() ? null
-        : Environment.GetEnvironmentVariable("DBUS_SESSION_BUS_ADDRESS") is { Length: > 0 } address ? address
-        : Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is { Length: > 0 } folder ? $"unix:path={folder}/bus"
-        : null;
-
     /// <summary>
     /// Works on another thread, and never fails: the result is whether the service took the notice in time. One that it
     /// takes later is withdrawn, since by then the window has it.

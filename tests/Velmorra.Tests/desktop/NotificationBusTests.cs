@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Net.Sockets;
 using SkiaSharp;
 using Tmds.DBus.Protocol;
 using Velmorra.Desktop;
@@ -51,6 +52,26 @@ public class NotificationBusTests
         Assert.False(await desktop.Offer(Energy));
         answer.SetResult();
         Assert.Equal(FakeService.FirstId, await service.Closed.Task.WaitAsync(TimeSpan.FromSeconds(30)));
+    }
+
+    [BusFact]
+    public async Task Only_a_bus_that_takes_the_connection_and_never_answers_is_silent()
+    {
+        using var folder = new ScratchFolder();
+        await using var bus = await PrivateBus.Start(folder, $"unix:path={folder.Root}/bus");
+
+        // The system takes connections for a socket that listens, whether its owner ever answers or not.
+        using var silent = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+        silent.Bind(new UnixDomainSocketEndPoint($"{folder.Root}/silent"));
+        silent.Listen();
+
+        Assert.True(await SessionBus.IsSilent($"unix:path={folder.Root}/silent", TimeSpan.FromMilliseconds(200)));
+
+        // Time to spare for those that answer, or fail, at once.
+        foreach (var address in new[] { "bus", "missing" })
+        {
+            Assert.False(await SessionBus.IsSilent($"unix:path={folder.Root}/{address}", TimeSpan.FromSeconds(30)), address);
+        }
     }
 
     [Theory]
