@@ -11,7 +11,9 @@ internal sealed class DesktopGame : IDisposable
     /// Puts the game together. Until it has the <paramref name="save"/> and a <paramref name="display"/> to play on, it only
     /// reads, so that a start that goes no further changes nothing. It throws if either task fails.
     /// </summary>
-    public DesktopGame(Task<SaveFile> save, Task display, string dataFolder, Speakers speakers, DesktopShell shell, ILog log)
+    /// <param name="bus">The address of a session bus that answers, or null.</param>
+    public DesktopGame(
+        Task<SaveFile> save, Task display, Task<string?> bus, string dataFolder, Speakers speakers, DesktopShell shell, ILog log)
     {
         var settingsFile = Task.Run(() => SettingsFile.Load(AppContext.BaseDirectory, dataFolder, log));
         try
@@ -23,7 +25,7 @@ internal sealed class DesktopGame : IDisposable
             display.GetAwaiter().GetResult();
             var settings = settingsFile.GetAwaiter().GetResult();
 
-            Desktop = new DesktopNotifications(DesktopNotifications.FindSessionBus(), Icon, log);
+            Desktop = new DesktopNotifications(bus.GetAwaiter().GetResult(), Icon, log);
             Notices = new NoticeScheduler(dataFolder, TimeProvider.System, log);
             var network = new Network();
             App = new GameApp(scenes, new Platform

@@ -6,6 +6,7 @@ namespace Velmorra.Desktop;
 /// </summary>
 internal sealed class GameStart : IDisposable
 {
+    private readonly Task<string?> bus;
     private readonly Task<SaveFile> opening;
     private readonly TaskCompletionSource display = new();
     private readonly Task<DesktopGame> assembly;
@@ -16,11 +17,12 @@ internal sealed class GameStart : IDisposable
     public GameStart(string dataFolder, Speakers speakers, DesktopShell shell, ILog log)
     {
         this.log = log;
+        bus = SessionBus.Check(log);
         opening = Task.Run(() => SaveFile.Open(dataFolder, log));
 
         // Not on the pool, whose thread would keep the game's stages as its current ones.
         assembly = Task.Factory.StartNew(
-            () => new DesktopGame(opening, display.Task, dataFolder, speakers, shell, log), TaskCreationOptions.LongRunning);
+            () => new DesktopGame(opening, display.Task, bus, dataFolder, speakers, shell, log), TaskCreationOptions.LongRunning);
     }
 
     /// <summary>
@@ -33,6 +35,8 @@ internal sealed class GameStart : IDisposable
     {
         try
         {
+            // SDL connects to the bus as it starts, so it must not find one that never answers.
+            bus.GetAwaiter().GetResult();
             var window = new GameWindow(log, displayFound: () =>
             {
                 opening.GetAwaiter().GetResult();

@@ -6,7 +6,8 @@ using MimeKit;
 namespace Velmorra.Desktop;
 
 /// <summary>Submits support mail to the configured server: always over STARTTLS, and always logged in.</summary>
-public class SmtpMailer(ISettings settings, ILog log) : IMailer
+/// <param name="patience">How long each step of the exchange may wait for the server; 15 seconds unless given.</param>
+public class SmtpMailer(ISettings settings, ILog log, TimeSpan? patience = null) : IMailer
 {
     public const string Host = "MailHost";
     public const string Port = "MailPort";
@@ -15,6 +16,9 @@ public class SmtpMailer(ISettings settings, ILog log) : IMailer
     public const string Recipient = "MailRecipient";
 
     private const int SubmissionPort = 587;
+
+    // The game stands still while it sends. The library's own two minutes would let the desktop offer to end it.
+    private static readonly TimeSpan UsualPatience = TimeSpan.FromSeconds(15);
 
     private static readonly string[] Required = [Host, Account, Password, Recipient];
 
@@ -39,7 +43,9 @@ public class SmtpMailer(ISettings settings, ILog log) : IMailer
         catch (Exception error)
         {
             // The socket, TLS, the login, the protocol and the address parser each have exceptions of their own.
-            return Failed($"{error.GetType().Name}: {error.Message.ReplaceLineEndings(" ")}");
+            // A TLS failure says only that the handshake failed, and what stopped it is the inner one.
+            var cause = error.InnerException is { } inner ? $" ({Describe(inner)})" : "";
+            return Failed($"{Describe(error)}{cause}");
         }
     }
 
@@ -57,11 +63,14 @@ public class SmtpMailer(ISettings settings, ILog log) : IMailer
         message.To.Add(MailboxAddress.Parse(settings.Get(Recipient)));
 
         using var client = NewClient();
+        client.Timeout = (int)(patience ?? UsualPatience).TotalMilliseconds;
         client.Connect(settings.Get(Host), port, SecureSocketOptions.StartTls);
         client.Authenticate(settings.Get(Account), settings.Get(Password));
         client.Send(message);
         client.Disconnect(quit: true);
     }
+
+    private static string Describe(Exception error) => $"{error.GetType().Name}: {error.Message.ReplaceLineEndings(" ")}";
 
     private bool Failed(string reason)
     {

@@ -5,16 +5,19 @@ namespace Velmorra.Desktop;
 /// <summary>The desktop's notification service, where there is one. The bus is not touched before the first notice.</summary>
 public sealed class DesktopNotifications : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
+    private static readonly TimeSpan UsualPatience = TimeSpan.FromSeconds(5);
 
     private readonly Lazy<NotificationBus>? bus;
     private readonly ILog log;
+    private readonly TimeSpan patience;
 
     /// <param name="busAddress">Null where there is no bus.</param>
     /// <param name="icon">Shown with every notice. It is copied.</param>
-    public DesktopNotifications(string? busAddress, SKBitmap icon, ILog log)
+    /// <param name="patience">How long the service has to take a notice before the window shows it; 5 seconds unless given.</param>
+    public DesktopNotifications(string? busAddress, SKBitmap icon, ILog log, TimeSpan? patience = null)
     {
         this.log = log;
+        this.patience = patience ?? UsualPatience;
         if (busAddress is not null)
         {
             var picture = new SKImageInfo(icon.Width, icon.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
@@ -23,20 +26,19 @@ public sealed class DesktopNotifications : IDisposable
         }
     }
 
-    public static string? FindSessionBus() =>
-        !OperatingSystem.IsLinux() ? null
-        : Environment.GetEnvironmentVariable("DBUS_SESSION_BUS_ADDRESS") is { Length: > 0 } address ? address
-        : Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is { Length: > 0 } folder ? $"unix:path={folder}/bus"
-        : null;
-
-    /// <summary>Works on another thread, and never fails: the result is whether the service took the notice.</summary>
+    /// <summary>
+    /// Works on another thread, and never fails: the result is whether the service took the notice in time. One that it
+    /// takes later is withdrawn, since by then the window has it.
+    /// </summary>
     public Task<bool> Offer(Notice notice) => Task.Run(async () =>
     {
+        Task<uint>? notifying = null;
         try
         {
             if (bus is not null)
             {
-                await bus.Value.Notify(notice).WaitAsync(Patience);
+                notifying = bus.Value.Notify(notice);
+                await notifying.WaitAsync(patience);
                 return true;
             }
         }
@@ -44,6 +46,11 @@ public sealed class DesktopNotifications : IDisposable
         {
             // Whatever is wrong with the address, the bus or the service, the window can still show the notice.
             log.Error($"The desktop did not take a notice: {error.Message}");
+            // It may yet answer, even in the moment since the wait ended.
+            if (notifying is not null)
+            {
+                _ = WithdrawLate(notifying);
+            }
         }
 
         return false;
@@ -54,6 +61,19 @@ public sealed class DesktopNotifications : IDisposable
         if (bus is { IsValueCreated: true })
         {
             bus.Value.Dispose();
+        }
+    }
+
+    private async Task WithdrawLate(Task<uint> notifying)
+    {
+        try
+        {
+            await bus!.Value.Close(await notifying);
+            log.Info("The desktop took a notice late, and it was withdrawn.");
+        }
+        catch (Exception)
+        {
+            // The service never showed it, or the bus has gone with the game.
         }
     }
 

@@ -14,7 +14,18 @@ internal sealed class NotificationBus(string address, SKImageInfo icon, byte[] i
 
     private readonly DBusConnection connection = new(new DBusConnectionOptions(address) { AutoConnect = true });
 
-    public Task Notify(Notice notice) => connection.CallMethodAsync(Compose(notice));
+    /// <summary>The result is the service's number for the notice.</summary>
+    public Task<uint> Notify(Notice notice) =>
+        connection.CallMethodAsync(Compose(notice), (reply, _) => reply.GetBodyReader().ReadUInt32());
+
+    /// <summary>Takes a notice off the desktop, by the service's number for it.</summary>
+    public Task Close(uint id)
+    {
+        using var call = connection.GetMessageWriter();
+        call.WriteMethodCallHeader(Service, ServicePath, Service, "CloseNotification", "u");
+        call.WriteUInt32(id);
+        return connection.CallMethodAsync(call.CreateMessage());
+    }
 
     public void Dispose() => connection.Dispose();
 

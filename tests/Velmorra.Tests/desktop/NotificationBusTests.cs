@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Net.Sockets;
 using SkiaSharp;
 using Tmds.DBus.Protocol;
 using Velmorra.Desktop;
@@ -19,26 +20,12 @@ public class NotificationBusTests
         using var desktop = Open(address);
         Assert.False(await desktop.Offer(Energy));
 
-        // A configuration of its own, so that the bus cannot start the machine's real service.
-        folder["bus.conf"] = $"""
-            <busconfig>
-              <listen>{address}</listen>
-              <policy context="default"><allow own="*"/><allow send_destination="*"/><allow receive_sender="*"/></policy>
-            </busconfig>
-            """;
-        var start = new ProcessStartInfo(Daemon, [$"--config-file={folder.Root}/bus.conf", "--print-address"]);
-        start.RedirectStandardOutput = start.RedirectStandardError = true;
-        using var daemon = Process.Start(start)!;
-        try
+        await using (var bus = await PrivateBus.Start(folder, address))
         {
-            await daemon.StandardOutput.ReadLineAsync();
             Assert.False(await desktop.Offer(Energy));
 
-            using var connection = new DBusConnection(address);
-            await connection.ConnectAsync();
             var service = new FakeService();
-            connection.AddMethodHandler(service);
-            await connection.RequestNameAsync("org.freedesktop.Notifications", RequestNameOptions.None);
+            using var connection = await bus.Serve(service);
             Assert.True(await desktop.Offer(Energy));
             Assert.Equal(
                 [
@@ -47,13 +34,44 @@ public class NotificationBusTests
                 ],
                 service.Heard);
         }
-        finally
-        {
-            daemon.Kill();
-            await daemon.WaitForExitAsync();
-        }
 
         Assert.False(await desktop.Offer(Energy));
+    }
+
+    [BusFact]
+    public async Task A_notice_that_the_service_takes_after_the_window_has_it_is_withdrawn_from_the_desktop()
+    {
+        using var folder = new ScratchFolder();
+        var address = $"unix:path={folder.Root}/bus";
+        await using var bus = await PrivateBus.Start(folder, address);
+        var answer = new TaskCompletionSource();
+        var service = new FakeService { Answer = answer.Task };
+        using var connection = await bus.Serve(service);
+        using var desktop = Open(address, patience: TimeSpan.FromMilliseconds(200));
+
+        Assert.False(await desktop.Offer(Energy));
+        answer.SetResult();
+        Assert.Equal(FakeService.FirstId, await service.Closed.Task.WaitAsync(TimeSpan.FromSeconds(30)));
+    }
+
+    [BusFact]
+    public async Task Only_a_bus_that_takes_the_connection_and_never_answers_is_silent()
+    {
+        using var folder = new ScratchFolder();
+        await using var bus = await PrivateBus.Start(folder, $"unix:path={folder.Root}/bus");
+
+        // The system takes connections for a socket that listens, whether its owner ever answers or not.
+        using var silent = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+        silent.Bind(new UnixDomainSocketEndPoint($"{folder.Root}/silent"));
+        silent.Listen();
+
+        Assert.True(await SessionBus.IsSilent($"unix:path={folder.Root}/silent", TimeSpan.FromMilliseconds(200)));
+
+        // Time to spare for those that answer, or fail, at once.
+        foreach (var address in new[] { "bus", "missing" })
+        {
+            Assert.False(await SessionBus.IsSilent($"unix:path={folder.Root}/{address}", TimeSpan.FromSeconds(30)), address);
+        }
     }
 
     [Theory]
@@ -65,11 +83,11 @@ public class NotificationBusTests
         Assert.False(await desktop.Offer(Energy));
     }
 
-    private static DesktopNotifications Open(string? address)
+    private static DesktopNotifications Open(string? address, TimeSpan? patience = null)
     {
         using var icon = new SKBitmap(2, 1);
         icon.Erase(new SKColor(255, 128, 0));
-        return new DesktopNotifications(address, icon, new RecordedLog());
+        return new DesktopNotifications(address, icon, new RecordedLog(), patience);
     }
 
     private sealed class BusFactAttribute : FactAttribute
@@ -77,18 +95,69 @@ public class NotificationBusTests
         public BusFactAttribute() => Skip = File.Exists(Daemon) ? null : $"Needs {Daemon}.";
     }
 
+    /// <summary>A session bus of the test's own, so that it cannot start the machine's real service.</summary>
+    private sealed class PrivateBus(Process daemon, string address) : IAsyncDisposable
+    {
+        public static async Task<PrivateBus> Start(ScratchFolder folder, string address)
+        {
+            folder["bus.conf"] = $"""
+                <busconfig>
+                  <listen>{address}</listen>
+                  <policy context="default"><allow own="*"/><allow send_destination="*"/><allow receive_sender="*"/></policy>
+                </busconfig>
+                """;
+            var start = new ProcessStartInfo(Daemon, [$"--config-file={folder.Root}/bus.conf", "--print-address"]);
+            start.RedirectStandardOutput = start.RedirectStandardError = true;
+            var daemon = Process.Start(start)!;
+            await daemon.StandardOutput.ReadLineAsync();
+            return new PrivateBus(daemon, address);
+        }
+
+        /// <summary>Puts the service on the bus, for as long as the connection lasts.</summary>
+        public async Task<DBusConnection> Serve(FakeService service)
+        {
+            var connection = new DBusConnection(address);
+            await connection.ConnectAsync();
+            connection.AddMethodHandler(service);
+            await connection.RequestNameAsync("org.freedesktop.Notifications", RequestNameOptions.None);
+            return connection;
+        }
+
+        public async ValueTask DisposeAsync()
+        {
+            daemon.Kill();
+            await daemon.WaitForExitAsync();
+            daemon.Dispose();
+        }
+    }
+
     private sealed class FakeService : IPathMethodHandler
     {
+        public const uint FirstId = 7;
+
         public List<object> Heard { get; } = [];
+
+        /// <summary>The service answers a notice once this is done.</summary>
+        public Task Answer { get; init; } = Task.CompletedTask;
+
+        public TaskCompletionSource<uint> Closed { get; } = new();
 
         public string Path => "/org/freedesktop/Notifications";
 
         public bool HandlesChildPaths => false;
 
-        public ValueTask HandleMethodAsync(MethodContext context)
+        public async ValueTask HandleMethodAsync(MethodContext context)
         {
             var call = context.Request;
             var body = call.GetBodyReader();
+            if (call.MemberAsString == "CloseNotification")
+            {
+                Closed.SetResult(body.ReadUInt32());
+                using var closed = context.CreateReplyWriter(null);
+                context.Reply(closed.CreateMessage());
+                return;
+            }
+
             Heard.Add($"{call.InterfaceAsString}.{call.MemberAsString}({call.SignatureAsString})");
             Heard.AddRange([body.ReadString(), body.ReadUInt32(), body.ReadString(), body.ReadString(), body.ReadString()]);
             Heard.Add(body.ReadArrayOfString().Length);
@@ -98,10 +167,10 @@ public class NotificationBusTests
             Heard.Add($"{image.GetItem(0).GetInt32()}x{image.GetItem(1).GetInt32()} {pixels}");
             Heard.AddRange([hints["suppress-sound"].GetBool(), body.ReadInt32()]);
 
+            await Answer;
             using var reply = context.CreateReplyWriter("u");
-            reply.WriteUInt32(1);
+            reply.WriteUInt32(FirstId);
             context.Reply(reply.CreateMessage());
-            return default;
         }
     }
 }

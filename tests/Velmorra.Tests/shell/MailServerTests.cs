@@ -1,3 +1,6 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
 using Velmorra.Desktop;
 
 namespace Velmorra.Tests;
@@ -65,6 +68,32 @@ public class MailServerTests
         Assert.Equal((1, Address, Message), (form.subject_drop_down.Value, form.email_input.Value, form.message_input.Value));
     }
 
+    [Theory]
+    [InlineData("never greets", 0)]
+    [InlineData("goes quiet in the TLS handshake", 3)]
+    public async Task A_server_that_stops_answering_is_given_up_on_long_before_the_desktop_would(string trouble, int replies)
+    {
+        using var server = new QuietMailServer(replies);
+        var log = new RecordedLog();
+        var settings = new MemorySettings
+        {
+            [SmtpMailer.Host] = "localhost",
+            [SmtpMailer.Port] = $"{server.Port}",
+            [SmtpMailer.Account] = LoopbackMailServer.Account,
+            [SmtpMailer.Password] = LoopbackMailServer.Password,
+            [SmtpMailer.Recipient] = "help@example.com",
+        };
+        var mailer = new SmtpMailer(settings, log, patience: TimeSpan.FromMilliseconds(200));
+        var mail = new SupportMail(Address, "Something is not working", Message);
+
+        // Far short of the mail library's own two minutes, so that a send which waits for them fails here.
+        var sending = Task.Run(() => mailer.Send(mail));
+        var ended = await Task.WhenAny(sending, Task.Delay(TimeSpan.FromSeconds(30))) == sending;
+        Assert.True(ended, $"The send still waits on a server that {trouble}.");
+        Assert.False(await sending);
+        Assert.Contains("timed out", Assert.Single(log.Lines), StringComparison.Ordinal);
+    }
+
     private static GameDriver FilledForm(LoopbackMailServer server, bool trusted = true)
     {
         var game = Play.Menu(game =>
@@ -79,5 +108,62 @@ public class MailServerTests
         game.OpenSupport();
         game.FillInSupport(Address, Message);
         return game;
+    }
+
+    /// <summary>Takes connections, says its first few lines of the exchange, and then nothing more.</summary>
+    private sealed class QuietMailServer : IDisposable
+    {
+        private static readonly string[] Script = ["220 localhost ESMTP", "250-localhost\r\n250 STARTTLS", "220 Go ahead"];
+
+        private readonly TcpListener listener = new(IPAddress.Loopback, 0);
+        private readonly List<TcpClient> connections = [];
+
+        public QuietMailServer(int replies)
+        {
+            listener.Start();
+            _ = Serve(replies);
+        }
+
+        public int Port => ((IPEndPoint)listener.LocalEndpoint).Port;
+
+        public void Dispose()
+        {
+            listener.Stop();
+            lock (connections)
+            {
+                connections.ForEach(connection => connection.Dispose());
+            }
+        }
+
+        private async Task Serve(int replies)
+        {
+            try
+            {
+                while (true)
+                {
+                    var connection = await listener.AcceptTcpClientAsync();
+                    lock (connections)
+                    {
+                        connections.Add(connection);
+                    }
+
+                    var stream = connection.GetStream();
+                    var reader = new StreamReader(stream, Encoding.ASCII);
+                    for (var line = 0; line < replies; line++)
+                    {
+                        if (line > 0)
+                        {
+                            await reader.ReadLineAsync();
+                        }
+
+                        await stream.WriteAsync(Encoding.ASCII.GetBytes($"{Script[line]}\r\n"));
+                    }
+                }
+            }
+            catch (Exception error) when (error is SocketException or ObjectDisposedException or IOException)
+            {
+                // The test is over.
+            }
+        }
     }
 }
