@@ -45,6 +45,9 @@ public sealed class BundleSource : IBundleSource
     public ContentPack? OpenCached(string address, string hash) =>
         server is not null && BundleFile.IsPlainName(address) && BundleManifest.IsHash(hash) ? cache.Open(address, hash) : null;
 
+    public ContentPack? OpenNewestCached(string address) =>
+        server is not null && BundleFile.IsPlainName(address) ? cache.OpenNewest(address) : null;
+
     private IRequest<T> Fetch<T>(string name, Func<byte[], T> read) where T : class
     {
         lastDownload = null;
