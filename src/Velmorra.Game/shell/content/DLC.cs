@@ -41,9 +41,16 @@ public sealed class DLC : RawDownloader
             yield return Wait.NextFrame;
         }
 
+        // Whatever came is in the file by now, or is not worth keeping: the request need not hold it any longer.
+        GiveUpRequest();
         if (filePath is not null && Keep(request, filePath))
         {
             VantorDLC.main?.ShowDLC();
+        }
+        else
+        {
+            // A full bar beside a button that is off would read as a download that worked.
+            progressBar.Value = 0;
         }
     }
 
