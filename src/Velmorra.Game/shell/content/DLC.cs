@@ -34,16 +34,19 @@ public sealed class DLC : RawDownloader
     public IEnumerable<Wait> StartDownLoad()
     {
         downloadButton.Interactable = false;
-        var request = Fetch(bundleUrl);
+        IRequest<byte[]>? request = Fetch(bundleUrl);
         while (!request.IsDone)
         {
             progressBar.Value = request.Progress;
             yield return Wait.NextFrame;
         }
 
-        // Whatever came is in the file by now, or is not worth keeping: the request need not hold it any longer.
+        var kept = filePath is not null && Keep(request, filePath);
+
+        // The row keeps a finished sequence until it runs another one, and what was downloaded must not stay with it.
+        request = null;
         GiveUpRequest();
-        if (filePath is not null && Keep(request, filePath))
+        if (kept)
         {
             VantorDLC.main?.ShowDLC();
         }
