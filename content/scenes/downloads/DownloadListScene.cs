@@ -15,33 +15,39 @@ public static class DownloadListScene
         var packs = scene.Board("Packs", "Downloads", -210, 46, 700, BoardHeight);
         var scenes = scene.Board("Scenes", "Places", 360, 46, 400, BoardHeight);
         var templates = scene.Child("Templates");
+        var (packRows, packHint) = List(packs, "ui/icon-download", "Tap Refresh to see what is on offer.");
+        var (sceneRows, sceneHint) = List(scenes, "ui/dish", "Download first, then Refresh.");
         var screen = scene.Child("Download List").Add(new VantorDLC
         {
-            dlcRootContainer = List(packs, "ui/icon-download", "Tap Refresh to see what is on offer."),
+            dlcRootContainer = packRows,
             dlcPrefab = Row(templates),
-            sceneContainer = List(scenes, "ui/dish", "Download first, then Refresh."),
+            sceneContainer = sceneRows,
             scenePrefab = templates.TextButton("Scene", "", 0, 0, width: 266, height: 92).WithIcon("ui/icon-play").Hidden().Button,
+            dlcHint = packHint,
+            sceneHint = sceneHint,
+            restaurantNames = [.. Land.All.Select(land => land.Name)],
         });
         packs.Choice("Refresh", "Refresh", 0, "blue").WithIcon("ui/icon-replay").OnTap(screen.ShowDLC);
         scenes.Choice("Refresh", "Refresh", 0, "blue").WithIcon("ui/icon-replay").OnTap(screen.ShowScenes);
         return scene;
     }
 
-    /// <summary>Returns the parent of the rows. The hint lies where the first row will cover it.</summary>
-    private static SceneObject List(SceneObject board, string icon, string hint)
+    /// <summary>Returns the parent of the rows, and the hint that lies where the first row will be.</summary>
+    private static (SceneObject Rows, SceneObject Hint) List(SceneObject board, string icon, string hint)
     {
         var panel = board.Panel("List", "ui/inset", 0, -40, board.Size.X - 76, ListHeight + 16);
         var window = panel.Child("Window", -14).Sized(panel.Size.X - 50, ListHeight).Tappable();
         var width = Math.Min(window.Size.X - 90, 380);
-        window.Icon("Hint Icon", icon, -width / 2, 48 - ListHeight / 2, 44);
-        window.Prose("Hint", hint, 28, 48 - ListHeight / 2, width - 8, 56, 20);
+        var words = window.Child("Hint", 0, 48 - ListHeight / 2);
+        words.Icon("Icon", icon, -width / 2, 0, 44);
+        words.Prose("Words", hint, 28, 0, width - 8, 56, 20);
 
         var rows = window.Child("Rows").Sized(window.Size.X, ListHeight).With(new Column { Spacing = 6 });
         var view = window.Add(new ScrollView { Content = rows });
         var bar = panel.Child("Scroll Bar", panel.Size.X / 2 - 22).Sized(48, ListHeight - 12).Tappable();
         bar.Panel("Track", "ui/scroll-track", 0, 0, 16, bar.Size.Y);
         bar.Add(new Scrollbar { View = view, Thumb = bar.Picture("Thumb", "ui/scroll-thumb") });
-        return rows;
+        return (rows, words);
     }
 
     private static DLC Row(SceneObject parent)

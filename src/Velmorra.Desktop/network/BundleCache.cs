@@ -32,6 +32,22 @@ internal sealed class BundleCache(string folder, ILog log)
         return null;
     }
 
+    /// <summary>The copy that was stored last and is still sound, whatever its version.</summary>
+    public ContentPack? OpenNewest(string name)
+    {
+        try
+        {
+            var versions = new DirectoryInfo(Path.Combine(folder, name));
+            FileInfo[] copies = versions.Exists ? versions.GetFiles() : [];
+            return copies.Where(file => BundleManifest.IsHash(file.Name)).OrderByDescending(file => file.LastWriteTimeUtc)
+                .Select(file => Open(name, file.Name)).FirstOrDefault(bundle => bundle is not null);
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            return null;
+        }
+    }
+
     public void Store(string name, string hash, byte[] bytes)
     {
         var versions = Path.Combine(folder, name);

@@ -20,7 +20,7 @@ public sealed class BundleSource : IBundleSource
     {
         var address = settings.Get(Setting).Trim();
         server = Network.IsWebAddress(address, out var uri) ? uri : null;
-        location = Path.Combine(programFolder, address is "" ? ShippedFolder : address);
+        location = Path.Combine(programFolder, AsFolder(address));
         cache = new BundleCache(Path.Combine(dataFolder, CacheFolder), log);
         this.network = network;
     }
@@ -44,6 +44,17 @@ public sealed class BundleSource : IBundleSource
 
     public ContentPack? OpenCached(string address, string hash) =>
         server is not null && BundleFile.IsPlainName(address) && BundleManifest.IsHash(hash) ? cache.Open(address, hash) : null;
+
+    public ContentPack? OpenNewestCached(string address) =>
+        server is not null && BundleFile.IsPlainName(address) ? cache.OpenNewest(address) : null;
+
+    /// <summary>A file address names its folder; a relative folder lies in the program's.</summary>
+    private static string AsFolder(string address) => address switch
+    {
+        "" => ShippedFolder,
+        _ when Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.IsFile => uri.LocalPath,
+        _ => address,
+    };
 
     private IRequest<T> Fetch<T>(string name, Func<byte[], T> read) where T : class
     {

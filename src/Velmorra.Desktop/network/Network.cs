@@ -74,22 +74,38 @@ public sealed class Network(Func<bool>? isReachable = null) : INetwork
             }
 
             var length = response.Content.Headers.ContentLength;
-            using var body = await response.Content.ReadAsStreamAsync(stall.Token);
-            using var received = new MemoryStream();
-            var chunk = new byte[ChunkSize];
-            while (await body.ReadAsync(chunk, stall.Token) is > 0 and var count)
+            if (length > LargestDownload)
             {
-                stall.CancelAfter(Patience);
-                received.Write(chunk, 0, count);
-                if ((length ?? received.Length) > LargestDownload)
-                {
-                    throw new InvalidDataException($"{address.AbsolutePath} is too large.");
-                }
-
-                report((float)received.Length / length ?? 0);
+                throw new InvalidDataException($"{address.AbsolutePath} is too large.");
             }
 
-            return received.ToArray();
+            using var body = await response.Content.ReadAsStreamAsync(stall.Token);
+            using var received = new MemoryStream((int)(length ?? 0));
+            var chunk = new byte[ChunkSize];
+            try
+            {
+                while (await body.ReadAsync(chunk, stall.Token) is > 0 and var count)
+                {
+                    stall.CancelAfter(Patience);
+                    received.Write(chunk, 0, count);
+                    if (received.Length > LargestDownload)
+                    {
+                        throw new InvalidDataException($"{address.AbsolutePath} is too large.");
+                    }
+
+                    report((float)received.Length / length ?? 0);
+                }
+            }
+            catch (HttpIOException ended) when (ended.HttpRequestError == HttpRequestError.ResponseEnded)
+            {
+                // The server answered and then hung up before the length it gave: what it sent is at fault, not the
+                // line, and a copy that came in part is no copy.
+                throw new InvalidDataException(
+                    $"{address.Host} ended {address.AbsolutePath} after {received.Length} of its {length} bytes.", ended);
+            }
+
+            // A buffer that is already the size of the body is handed on rather than copied.
+            return received.Capacity == received.Length ? received.GetBuffer() : received.ToArray();
         }
         catch (OperationCanceledException silence)
         {

@@ -13,4 +13,7 @@ public interface IBundleSource
 
     /// <summary>The cached copy of that version, if there is a sound one.</summary>
     ContentPack? OpenCached(string address, string hash);
+
+    /// <summary>The sound copy of whichever version was cached last, for when the current one cannot be had.</summary>
+    ContentPack? OpenNewestCached(string address);
 }

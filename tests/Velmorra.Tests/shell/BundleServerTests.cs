@@ -60,20 +60,29 @@ public sealed class BundleServerTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_cached_kitchen_opens_when_the_server_is_gone_or_stalls(bool stalls)
+    [InlineData("gone")]
+    [InlineData("stalls")]
+    [InlineData("missing")]
+    [InlineData("no manifest")]
+    public void A_cached_kitchen_opens_when_the_manifest_cannot_be_had(string fault)
     {
         Loader.LoadDLCButton(0);
         AssertLoads("first");
-        if (stalls)
+        switch (fault)
         {
-            server.Answers[Manifest] = Answer.HeldMidway;
-            game.Network.Patience = TimeSpan.FromMilliseconds(50);
-        }
-        else
-        {
-            server.Dispose();
+            case "gone":
+                server.Dispose();
+                break;
+            case "stalls":
+                server.Answers[Manifest] = Answer.HeldMidway;
+                game.Network.Patience = TimeSpan.FromMilliseconds(50);
+                break;
+            case "missing":
+                server.Files.TryRemove(Manifest, out _);
+                break;
+            default:
+                SetManifest("<html>Welcome</html>");
+                break;
         }
 
         RestartAndLoad();
@@ -81,9 +90,27 @@ public sealed class BundleServerTests : IDisposable
         AssertLoads("first");
     }
 
+    [Fact]
+    public void Offline_the_last_whole_version_opens_when_the_newer_one_never_came()
+    {
+        Loader.LoadDLCButton(0);
+        AssertLoads("first");
+        var second = Publish(Pack("second"));
+        server.Answers[Bundle] = Answer.CutMidway;
+        RestartAndLoad();
+        game.WaitForIo(() => Logged("ended"));
+        Assert.Equal(second, game.Store.GetString(HashKey));
+
+        server.Dispose();
+        RestartAndLoad();
+        game.WaitForIo(() => game.Shows("Loading. . ."));
+        AssertLoads("first");
+        Assert.Equal(second, game.Store.GetString(HashKey));
+    }
+
     [Theory]
     [InlineData(Manifest, Answer.Refused, Offline)]
-    [InlineData(Bundle, Answer.CutMidway, "No Internet")]
+    [InlineData(Bundle, Answer.Refused, "No Internet")]
     public void Without_a_connection_or_a_cached_copy_it_says_so_and_tries_again_in_two_seconds(
         string path, Answer answer, string message)
     {
@@ -103,6 +130,7 @@ public sealed class BundleServerTests : IDisposable
     [Theory]
     [InlineData("wrong hash", "does not match its hash")]
     [InlineData("cut short", "does not match its hash")]
+    [InlineData("hung up", "ended /content/table3.bundle after")]
     [InlineData("no bundle", "not a content pack")]
     [InlineData("missing", "answered 404")]
     [InlineData("no manifest", "not a bundle manifest")]
@@ -120,6 +148,7 @@ public sealed class BundleServerTests : IDisposable
         Assert.False(Loader.internetConnectDialogue.IsShown);
 
         Publish(first);
+        server.Answers.Clear();
         Loader.urls[0] = "table3.bundle";
         game.WaitForIo(() =>
         {
@@ -129,20 +158,44 @@ public sealed class BundleServerTests : IDisposable
         Assert.Single(game.Log.Lines, line => line.Contains(reason));
     }
 
-    [Fact]
-    public void A_server_that_keeps_failing_is_asked_ever_more_rarely()
+    // A server that keeps failing is asked ever more rarely; one that cannot be reached, every 2 s.
+    [Theory]
+    [InlineData("missing", Manifest, new double[] { 0, 1, 2, 4, 8, 15, 15 })]
+    [InlineData("hung up", Bundle, new double[] { 0, 1, 2, 4, 8, 15, 15 })]
+    [InlineData("refused", Manifest, new double[] { 2, 2, 2 })]
+    [InlineData("refused", Bundle, new double[] { 2, 2, 2 })]
+    public void The_load_is_tried_again_after_its_pauses_on_the_game_clock(string fault, string path, double[] gaps)
     {
-        server.Files.Clear();
-        Loader.LoadDLCButton(0);
-        game.WaitForIo(() => server.RequestsFor(Manifest) == 2);
-        game.WaitForIo(() =>
+        game.AnswersAtOnce = true;
+        game.Restart();
+        if (fault == "missing")
         {
-            game.Step(0.1);
-            return game.Clock.Now - new SettableClock().Now > TimeSpan.FromSeconds(30);
-        });
+            server.Files.Clear();
+        }
+        else
+        {
+            server.Answers[path] = fault == "refused" ? Answer.Refused : Answer.CutMidway;
+        }
 
-        Assert.InRange(server.RequestsFor(Manifest), 2, 7);
-        Assert.Single(game.Log.Lines, Failure);
+        Loader.LoadDLCButton(0);
+        var asked = new List<double>();
+        for (var (time, seen) = (0.0, 0); asked.Count <= gaps.Length; time += game.FrameSeconds)
+        {
+            Assert.True(time < 60, $"Asked for {path} only at {string.Join(", ", asked)} s.");
+
+            // The http client may try a request that was hung up on again at once, by itself.
+            if (server.RequestsFor(path) > seen)
+            {
+                seen = server.RequestsFor(path);
+                asked.Add(time);
+            }
+
+            game.Step();
+        }
+
+        Assert.Equal(gaps, asked.Zip(asked.Skip(1), (then, next) => Math.Round(next - then, 1)));
+        Assert.True(fault == "refused" || game.Log.Lines.Count(line => line == Failure) == 1);
+        AssertNothingLoaded();
     }
 
     [Fact]
@@ -194,6 +247,7 @@ public sealed class BundleServerTests : IDisposable
     {
         ["wrong hash"] = () => server.Files[Bundle] = Pack("other"),
         ["cut short"] = () => server.Files[Bundle] = first[..1000],
+        ["hung up"] = () => server.Answers[Bundle] = Answer.CutMidway,
         ["no bundle"] = () => Publish("<html>Welcome</html>"u8.ToArray()),
         ["missing"] = () => server.Files.TryRemove(Bundle, out _),
         ["no manifest"] = () => SetManifest("<html>Welcome</html>"),

@@ -125,7 +125,8 @@ public sealed class RawDownloadTests : IDisposable
         OpenList($"Sweets<url>{server.Address}{Sweets}");
         game.Tap("Sweets/Download");
         game.WaitForIo(() => Logged(reason));
-        Assert.False(game.Find<DLC>("Sweets").downloadButton.Interactable);
+        var row = game.Find<DLC>("Sweets");
+        Assert.Equal((false, 0f), (row.downloadButton.Interactable, row.progressBar.Value));
         Assert.Empty(SavedFiles);
     }
 
@@ -165,6 +166,8 @@ public sealed class RawDownloadTests : IDisposable
         OpenList($"Sweets<url>{server.Address}{Sweets}?from=a/b<url>ignored\r\n\r\nNo address\n");
         Assert.Equal(["Sweets", "No address"], List.dlcRootContainer.Children.Select(row => row.Get<DLC>().nameText.Value));
         Assert.False(game.Find<DLC>("No address").downloadButton.Interactable);
+        Assert.False(List.dlcHint.IsActive);
+        Assert.True(List.sceneHint.IsActive);
 
         server.Answers[Sweets] = Answer.HeldMidway;
         game.Tap("Sweets/Download");
@@ -179,7 +182,10 @@ public sealed class RawDownloadTests : IDisposable
         game.Tap("Scenes/Refresh");
         game.Tap("Scenes/Refresh");
         game.Step();
-        game.Tap(Assert.Single(List.sceneContainer.Children));
+        var place = Assert.Single(List.sceneContainer.Children);
+        Assert.True(game.Shows("Sweet Shop") && !game.Shows("Table 3"));
+        Assert.False(List.sceneHint.IsActive);
+        game.Tap(place);
         AssertKitchenPlays();
     }
 
@@ -210,6 +216,7 @@ public sealed class RawDownloadTests : IDisposable
         game.WaitForIo(() => Logged("Error In Download"));
         game.Tap("Packs/Refresh");
         Assert.Empty(List.dlcRootContainer.Children);
+        Assert.True(List.dlcHint.IsActive);
     }
 
     private static byte[] StrayPack()

@@ -1,3 +1,5 @@
+using Velmorra.Desktop;
+
 namespace Velmorra.Tests;
 
 /// <summary>The kitchens of restaurants 3 and 4, from the folder beside the program.</summary>
@@ -92,6 +94,32 @@ public sealed class ShippedBundleTests
         game.Step();
 
         Assert.Equal((83, 1), (game.The<Table>().levelNumber, game.The<Table>().subLevelNumber));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_folder_elsewhere_serves_the_kitchens_named_by_a_file_address_or_its_path(bool asFileAddress)
+    {
+        var folder = Directory.CreateTempSubdirectory("velmorra bundles ");
+        try
+        {
+            foreach (var file in Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, BundleSource.ShippedFolder)))
+            {
+                File.Copy(file, Path.Combine(folder.FullName, Path.GetFileName(file)));
+            }
+
+            using var game = Play.Menu(fresh => fresh.Settings[BundleSource.Setting] =
+                asFileAddress ? new Uri(folder.FullName).AbsoluteUri : folder.FullName);
+            var loader = game.The<AssetsLoadingScript>();
+            loader.LoadDLCButton(1);
+            game.WaitUntil(() => loader.isDownloadedSpecificBundle[1], atMost: 2);
+            Assert.DoesNotContain(game.Log.Lines, line => line.Contains("Error"));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     }
 
     private static byte[] Shipped(string file) => File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, file));

@@ -55,6 +55,12 @@ public sealed class GameDriver : IDisposable
     /// <summary>Set in the preparation, to stand in for <see cref="Network"/>, the bundle source and the thread pool.</summary>
     public FlakyLine? Line { get; set; }
 
+    /// <summary>
+    /// Set before a start, for a server that answers at once: the game waits for each bundle request, and game time
+    /// passes only in its own pauses.
+    /// </summary>
+    public bool AnswersAtOnce { get; set; }
+
     /// <summary>What the device says of its own connection; requests go out regardless.</summary>
     public bool IsOnline { get; set; } = true;
 
@@ -268,7 +274,7 @@ public sealed class GameDriver : IDisposable
             Network = Line ?? (INetwork)Network,
             Background = Line ?? TaskScheduler.Default,
             Ads = UsesHouseAds ? new HouseAds() : Ads,
-            Bundles = Line ?? (IBundleSource)new BundleSource(Settings, AppContext.BaseDirectory, DataFolder, Network, Log),
+            Bundles = Line ?? Prompt(new BundleSource(Settings, AppContext.BaseDirectory, DataFolder, Network, Log)),
             DataFolder = DataFolder,
         };
         var content = ContentLibrary.Open(Path.Combine(AppContext.BaseDirectory, "game.pack"));
@@ -284,6 +290,8 @@ public sealed class GameDriver : IDisposable
 
         ThrowFaults();
     }
+
+    private IBundleSource Prompt(IBundleSource source) => AnswersAtOnce ? new PromptBundles(source) : source;
 
     private static T OnThreadOfItsOwn<T>(Func<T> work) =>
         Task.Factory.StartNew(work, TaskCreationOptions.LongRunning).GetAwaiter().GetResult();

@@ -27,6 +27,7 @@ public sealed class FlakyLine : TaskScheduler, INetwork, IBundleSource
     private readonly BundleSource shipped;
     private readonly Queue<Task> background = [];
     private readonly Dictionary<string, IRequest<ContentPack>> downloads = [];
+    private readonly Dictionary<string, string> hashes = [];
     private IRequest<object>? lastDownload;
 
     public FlakyLine(GameDriver game, Random random)
@@ -52,11 +53,17 @@ public sealed class FlakyLine : TaskScheduler, INetwork, IBundleSource
 
     public IRequest<BundleManifest> RequestManifest(string address) => Download(() => shipped.RequestManifest(address).Result);
 
-    public IRequest<ContentPack> RequestBundle(string address, string hash) =>
-        downloads[address] = Download(() => shipped.RequestBundle(address, hash).Result);
+    public IRequest<ContentPack> RequestBundle(string address, string hash)
+    {
+        hashes[address] = hash;
+        return downloads[address] = Download(() => shipped.RequestBundle(address, hash).Result);
+    }
 
     public ContentPack? OpenCached(string address, string hash) =>
         downloads.GetValueOrDefault(address)?.Result is null ? null : shipped.RequestBundle(address, hash).Result;
+
+    public ContentPack? OpenNewestCached(string address) =>
+        hashes.TryGetValue(address, out var hash) ? OpenCached(address, hash) : null;
 
     protected override void QueueTask(Task task) => background.Enqueue(task);
 

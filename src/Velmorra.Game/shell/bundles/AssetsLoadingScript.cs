@@ -152,26 +152,30 @@ public sealed class AssetsLoadingScript : GameService<AssetsLoadingScript>
             yield return Wait.NextFrame;
         }
 
-        if (!Source.IsReachable)
+        var isReachable = Source.IsReachable;
+        if (isReachable)
         {
+            HideNotice();
+        }
+
+        // Without the current version, whatever is in the cache is played rather than nothing, whether the server is
+        // gone or only answers with something that is no manifest.
+        if (!isReachable || manifest.Result?.HashOf(assetBundleName) is not { } hash)
+        {
+            var reason = isReachable ? Complain(manifest.Error ?? $"The manifest does not list {assetBundleName}.") : null;
             var stored = Store.GetString(HashKey);
             LogOnce($"{stored} is hash key of {assetBundleName}");
-            if (Take(Source.OpenCached(dlcUrl, stored)))
+
+            // The stored hash may be of a version whose download never finished; the one before it is still cached.
+            if (Take(Source.OpenCached(dlcUrl, stored) ?? Source.OpenNewestCached(dlcUrl)))
             {
                 downloadingText.Value = "Loading. . .";
             }
             else
             {
-                yield return Notice("Connect to Internet for Downloading Game Assets");
+                yield return reason is null ? Notice("Connect to Internet for Downloading Game Assets") : Retry();
             }
 
-            yield break;
-        }
-
-        HideNotice();
-        if (manifest.Result?.HashOf(assetBundleName) is not { } hash)
-        {
-            yield return Failure(manifest.Error ?? $"The manifest does not list {assetBundleName}.");
             yield break;
         }
 
@@ -245,14 +249,23 @@ public sealed class AssetsLoadingScript : GameService<AssetsLoadingScript>
 
     private Wait Failure(string reason)
     {
+        Complain(reason);
+        return Retry();
+    }
+
+    /// <summary>Logs a reason the first time it comes up in this load.</summary>
+    private string Complain(string reason)
+    {
         if (logged.Add(reason))
         {
             Log.Error("Error occur in DLC");
             Log.Error(reason);
         }
 
-        return Wait.Seconds(RetrySeconds[Math.Min(failures++, RetrySeconds.Length - 1)]);
+        return reason;
     }
+
+    private Wait Retry() => Wait.Seconds(RetrySeconds[Math.Min(failures++, RetrySeconds.Length - 1)]);
 
     private void LogOnce(string line)
     {

@@ -34,16 +34,26 @@ public sealed class DLC : RawDownloader
     public IEnumerable<Wait> StartDownLoad()
     {
         downloadButton.Interactable = false;
-        var request = Fetch(bundleUrl);
+        IRequest<byte[]>? request = Fetch(bundleUrl);
         while (!request.IsDone)
         {
             progressBar.Value = request.Progress;
             yield return Wait.NextFrame;
         }
 
-        if (filePath is not null && Keep(request, filePath))
+        var kept = filePath is not null && Keep(request, filePath);
+
+        // The row keeps a finished sequence until it runs another one, and what was downloaded must not stay with it.
+        request = null;
+        GiveUpRequest();
+        if (kept)
         {
             VantorDLC.main?.ShowDLC();
+        }
+        else
+        {
+            // A full bar beside a button that is off would read as a download that worked.
+            progressBar.Value = 0;
         }
     }
 

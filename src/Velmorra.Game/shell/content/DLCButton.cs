@@ -107,7 +107,7 @@ public sealed class DLCButton : RawDownloader
         loading.Show();
         progressSlider.Object.Show();
         button.Interactable = false;
-        var request = Fetch(dlcUrl);
+        IRequest<byte[]>? request = Fetch(dlcUrl);
         while (!request.IsDone)
         {
             if (!Platform.Current.Network.IsReachable)
@@ -123,13 +123,17 @@ public sealed class DLCButton : RawDownloader
             yield return Wait.NextFrame;
         }
 
-        if (Keep(request, filePath))
+        var kept = Keep(request, filePath);
+
+        // A finished sequence stays with the button until it runs another one, and must not keep the download alive.
+        request = null;
+        GiveUpRequest();
+        if (kept)
         {
             progressSlider.Object.Hide();
             Run(LoadDLC());
         }
 
-        GiveUpRequest();
         loading.Hide();
     }
 

@@ -46,9 +46,13 @@ public sealed class RawBundles : GameService<RawBundles>
             return;
         }
 
-        var restaurant = Enumerable.Range(0, RestaurantCount).FirstOrDefault(index => name == Invariant($"Table {index + 1}"), -1);
+        var restaurant = RestaurantOf(name);
         Stage.LoadScene(restaurant < 0 || SelectLevelOf(restaurant, name) ? name : SceneNames.Map);
     }
+
+    /// <summary>The index of the restaurant whose kitchen the scene is, or -1.</summary>
+    public static int RestaurantOf(string scene) =>
+        Enumerable.Range(0, RestaurantCount).FirstOrDefault(index => scene == Invariant($"Table {index + 1}"), -1);
 
     // A kitchen plays the record that the economy holds, and cannot cook another restaurant's. The stand-in is the
     // sub-level last won there, since winning any later one would skip the levels and keys that lead to it.

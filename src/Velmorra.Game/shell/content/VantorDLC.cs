@@ -14,6 +14,13 @@ public sealed class VantorDLC : RawDownloader
     public SceneObject sceneContainer = null!;
     public Button scenePrefab = null!;
 
+    // Each list's words for when it has no rows. Rows scroll, and a hint under them would show through their gaps.
+    public SceneObject dlcHint = null!;
+    public SceneObject sceneHint = null!;
+
+    /// <summary>What the player calls the kitchens of the scenes "Table 1" onwards.</summary>
+    [Count(1, int.MaxValue)] public string[] restaurantNames = [];
+
     private Sequence? loadingFiles;
 
     public static VantorDLC? main => RawBundles.instance.ListScreen;
@@ -63,6 +70,8 @@ public sealed class VantorDLC : RawDownloader
             row.Get<DLC>().Init(name, address);
             row.Show();
         }
+
+        dlcHint.SetShown(dlcNames.Length == 0);
     }
 
     public void ShowScenes()
@@ -71,11 +80,13 @@ public sealed class VantorDLC : RawDownloader
         foreach (var name in sceneNames)
         {
             var row = AddRow(scenePrefab, sceneContainer, name);
-            row.Children[0].Get<Text>().Value = name;
+            row.Children[0].Get<Text>().Value = PlaceName(name);
             Log.Info(name);
             row.Get<Button>().AddEventListener(name, LoadAssetBundleScene);
             row.Show();
         }
+
+        sceneHint.SetShown(sceneNames.Count == 0);
     }
 
     public void LoadAssetBundleScene(string name) => RawBundles.instance.OpenScene(name, sceneNames);
@@ -86,6 +97,9 @@ public sealed class VantorDLC : RawDownloader
         dlcListUrl = AddressOr(dlcListUrl, AddressSetting);
         Run(FetchList());
     }
+
+    private string PlaceName(string scene) =>
+        RawBundles.RestaurantOf(scene) is >= 0 and var index && index < restaurantNames.Length ? restaurantNames[index] : scene;
 
     private static SceneObject AddRow(Component template, SceneObject list, string name)
     {
@@ -102,6 +116,7 @@ public sealed class VantorDLC : RawDownloader
             yield return Wait.NextFrame;
         }
 
+        GiveUpRequest();
         if (request.Result is not { } bytes)
         {
             Log.Error("Error In Download");
