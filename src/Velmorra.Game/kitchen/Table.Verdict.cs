@@ -111,6 +111,9 @@ public abstract partial class Table
             return;
         }
 
+        // A guided level is all lesson, so only its win ends it.
+        Tutorial.instance.EndLesson();
+
         Economy.SET_GET_TOTAL_COINS_OF_GAME = currentCoins + uiManager.getComboCoins();
         var wins = Store.GetInt(GameConstants.dialogueCounter);
         if (wins == WinsBeforeRatePrompt && Store.GetInt(RateAnsweredKey) == 0)
