@@ -56,6 +56,7 @@ public abstract partial class Table
         else if (!isFourCustomersSent && !isFirstLevelTutorial)
         {
             isUnlockItemTutorial = false;
+            Tutorial.instance.EndLesson();
             startSendCustomers();
         }
         else
@@ -90,6 +91,7 @@ public abstract partial class Table
         isFirstLevelTutorial = !isUnlockItemTutorial && levelNumber == tutorialLevel && subLevelNumber == 0;
         if (isUnlockItemTutorial || isFirstLevelTutorial)
         {
+            Tutorial.instance.BeginLesson(levelNumber);
             schedule = After(FirstArrivalSeconds, commonThingsOnCustomerSend);
         }
         else

@@ -104,6 +104,16 @@ public abstract partial class Table
     public void levelCompleted()
     {
         isSucceeded = true;
+
+        // The whole win reaches the save in this frame, before the dialog that shows it, whichever that is.
+        if (!uiManager.RecordWin())
+        {
+            return;
+        }
+
+        // A guided level is all lesson, so only its win ends it.
+        Tutorial.instance.EndLesson();
+
         Economy.SET_GET_TOTAL_COINS_OF_GAME = currentCoins + uiManager.getComboCoins();
         var wins = Store.GetInt(GameConstants.dialogueCounter);
         if (wins == WinsBeforeRatePrompt && Store.GetInt(RateAnsweredKey) == 0)

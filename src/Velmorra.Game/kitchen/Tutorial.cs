@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Velmorra.Game;
 
 /// <summary>The scene's hint overlay: a hand and a halo on the thing to tap, and a bar that says what to do.</summary>
@@ -25,6 +27,7 @@ public sealed class Tutorial : SingleInstance<Tutorial>
 
     private SceneObject? spokenOf;
     private string dishTaught = "";
+    private string? lessonKey;
 
     /// <summary>Shows the next hint of a dish that the player has not seen yet, if there is one.</summary>
     public void sendIDForTutorial(string id)
@@ -33,7 +36,37 @@ public sealed class Tutorial : SingleInstance<Tutorial>
         {
             dishTaught = id;
             Store.SetInt(next.Flag, next.DueAt + 1);
+            if (lessonKey is not null && !DishesUnderWay(lessonKey).Contains(id))
+            {
+                Store.SetString(lessonKey, string.Join(' ', [.. DishesUnderWay(lessonKey), id]));
+            }
+
             typeWordOnDialogueOfCharacter(GameConstants.tutorialText[next.Text], next.Target);
+        }
+    }
+
+    /// <summary>
+    /// The teaching opening of a level begins, in an empty kitchen. The flags of its lesson that the game left before the
+    /// end, by a quit, a kill or the exit dialog, tell of food that is no longer there: the lesson begins again.
+    /// </summary>
+    public void BeginLesson(int levelNumber)
+    {
+        lessonKey = GameConstants.lessonDishesUnderWay + levelNumber.ToString(CultureInfo.InvariantCulture);
+        foreach (var step in DishesUnderWay(lessonKey).SelectMany(HintSteps.Of))
+        {
+            Store.SetInt(step.Flag, 0);
+        }
+
+        ForgetLesson(lessonKey);
+    }
+
+    /// <summary>The lesson is over, and what it has taught stays taught.</summary>
+    public void EndLesson()
+    {
+        if (lessonKey is { } key)
+        {
+            lessonKey = null;
+            ForgetLesson(key);
         }
     }
 
@@ -115,6 +148,16 @@ public sealed class Tutorial : SingleInstance<Tutorial>
         foreach (var target in objectsForTutorial)
         {
             target.Get<Graphic>().TakesTaps = tappable;
+        }
+    }
+
+    private static string[] DishesUnderWay(string key) => Store.GetString(key).Split(' ', StringSplitOptions.RemoveEmptyEntries);
+
+    private static void ForgetLesson(string key)
+    {
+        if (Store.HasKey(key))
+        {
+            Store.SetString(key, "");
         }
     }
 

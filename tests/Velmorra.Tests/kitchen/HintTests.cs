@@ -18,6 +18,51 @@ public sealed class HintTests
         Assert.False(game.The<Tutorial>().hand.IsActive);
     }
 
+    [Theory]
+    [InlineData(1, 0, new[] { 0, 1, 2, 0, 1, 4, 2, 3 })]
+    [InlineData(1, 1, new[] { 0, 1, 2, 0, 1, 4, 2, 3 })]
+    [InlineData(1, 2, new[] { 0, 1, 2, 0, 1, 4, 2, 3 })]
+    [InlineData(1, 3, new[] { 0, 1, 2, 0, 1, 4, 2, 3 })]
+    [InlineData(1, 4, new[] { 0, 1, 2, 0, 1, 4, 2, 3 })]
+    [InlineData(1, 5, new[] { 0, 1, 2, 0, 1, 4, 2, 3 })]
+    [InlineData(1, 6, new[] { 0, 1, 2, 0, 1, 4, 2, 3 })]
+    [InlineData(1, 7, new[] { 0, 1, 2, 0, 1, 4, 2, 3 })]
+    [InlineData(16, 1, new[] { 8, 9, 10, 11, 3 })]
+    public void A_lesson_cut_short_by_a_quit_is_taught_again_from_its_start(int level, int quitAt, int[] lesson)
+    {
+        using var game = new GameDriver();
+        game.OpenKitchen(level);
+        Assert.Equal(lesson[..(quitAt + 1)], FollowTheHand(game, until: () => false, quitAt));
+
+        game.Restart();
+        game.OpenKitchen(level);
+        var table = game.The<Table>();
+        Assert.Equal(lesson, FollowTheHand(game, until: () => table.HasVerdict));
+        Assert.True(table.isSucceeded);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void A_lesson_that_was_finished_is_not_taught_again_after_a_kill(int level)
+    {
+        using var game = Play.Kitchen(level: 1);
+        FollowTheHand(game, until: () => game.The<Table>().HasVerdict);
+        if (level > 1)
+        {
+            game.OpenKitchen(level);
+            var table = game.The<Table>();
+            FollowTheHand(game, until: () => table.customersInOut == 1);
+        }
+
+        game.Wait(5);
+
+        game.Restart(killed: true);
+        game.OpenKitchen(level);
+        game.Wait(10);
+        Assert.False(game.The<Tutorial>().hand.IsActive);
+    }
+
     [Fact]
     public void The_hand_teaches_each_new_add_on()
     {
@@ -116,8 +161,11 @@ public sealed class HintTests
         }
     }
 
-    /// <summary>Returns the numbers of the hint texts that were obeyed.</summary>
-    private static List<int> FollowTheHand(GameDriver game, Func<bool> until)
+    /// <summary>
+    /// Returns the numbers of the hint texts that were obeyed, and of the one shown at <paramref name="quitAt"/>. Hints that
+    /// read the same, such as those of the two drinks, give the first number.
+    /// </summary>
+    private static List<int> FollowTheHand(GameDriver game, Func<bool> until, int quitAt = int.MaxValue)
     {
         var tutorial = game.The<Tutorial>();
         var hints = new List<int>();
@@ -132,6 +180,11 @@ public sealed class HintTests
 
             Assert.True(hints.Count < 20, $"The hand is stuck at \"{tutorial.textOfCharecter.Value}\"");
             hints.Add(GameConstants.tutorialText.IndexOf(tutorial.textOfCharecter.Value));
+            if (hints.Count > quitAt)
+            {
+                return hints;
+            }
+
             game.TapAt(tutorial.hand.Position);
         }
     }

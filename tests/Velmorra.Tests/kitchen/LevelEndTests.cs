@@ -141,6 +141,80 @@ public sealed class LevelEndTests
         Assert.Equal(links, game.Shell.OpenedLinks.Count);
     }
 
+    [Theory]
+    [InlineData("Rate Dialog", false)]
+    [InlineData("Rate Dialog", true)]
+    [InlineData("Complete Dialog", true)]
+    [InlineData("Watch Video", false)]
+    public void A_win_is_saved_whole_before_its_dialogs_and_counts_once_after_a_quit_at_any_of_them(string quitAt, bool killed)
+    {
+        var watches = quitAt == "Watch Video";
+        using var game = Returning(fresh =>
+        {
+            (fresh.UsesHouseAds, fresh.IsOnline) = (watches, false);
+            fresh.Store.SetInt(GameConstants.dialogueCounter, quitAt == "Rate Dialog" ? 5 : 0);
+        });
+        game.OpenKitchen(level: 1);
+        Finish(game, coins: 900, dishes: 99, happyCustomers: 40);
+        game.Wait(1);
+        if (watches)
+        {
+            game.CloseAd();
+            game.Wait(4);
+            game.Tap("Complete Dialog/Watch Video");
+            game.Wait(2);
+            Assert.NotNull(game.AdExit);
+        }
+        else
+        {
+            Assert.True(game.Find(quitAt).IsActive);
+        }
+
+        game.Restart(killed: killed);
+        game.OpenMap();
+        game.Wait(1);
+
+        Assert.Single(game.Find<Level>("Level 1").starParent.Children, star => star.IsActive);
+        Assert.Equal((900, 2, Lives), Wallet(game));
+        Assert.Equal((1, 1, 1), (game.Store.GetInt("LevelNumber"), game.Store.GetInt("LevelNumberSubLevelsOfResturent1"),
+            game.Store.GetInt("GotKeyOfLevel1")));
+        game.Tap("Level 1");
+        Assert.True(game.Shows("LEVEL 1 - 2"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_lost_play_takes_one_life_once_though_the_game_ends_at_its_dialog(bool killed)
+    {
+        using var game = Returning();
+        game.OpenKitchen(level: 2, subLevel: 2);
+        Finish(game, coins: 25, dishes: 3);
+        game.Wait(1);
+        game.Tap("Warning Dialog/Give Up");
+        game.Wait(1);
+        Assert.True(game.Find("Failed Dialog").IsActive);
+
+        game.Restart(killed: killed);
+        game.OpenMap();
+        game.Wait(1);
+        Assert.Equal((0, 0, Lives - 1), Wallet(game));
+        Assert.Equal(0, game.Store.GetInt("LevelNumberSubLevelsOfResturent2"));
+    }
+
+    /// <summary>A player with all lives, no coins and no gems, who has seen the map's welcome.</summary>
+    private static GameDriver Returning(Action<GameDriver>? prepare = null) => new(prepare: fresh =>
+    {
+        fresh.Store.SetInt(GameConstants.hasAgreedWithPrivacy, 1);
+        fresh.Store.SetInt(GameConstants.firstTimeGiveAssets, 1);
+        fresh.Store.SetInt(GameConstants.totalEnergy, Lives);
+        fresh.SkipFirstSpin();
+        prepare?.Invoke(fresh);
+    });
+
+    private static (int Coins, int Gems, int Lives) Wallet(GameDriver game) => (game.Store.GetInt(GameConstants.totalCoins),
+        game.Store.GetInt(GameConstants.totalGems), game.Store.GetInt(GameConstants.totalEnergy));
+
     private static GameDriver Kitchen(int level, int subLevel)
     {
         var game = Play.Kitchen(level, subLevel);

@@ -63,4 +63,8 @@ public static partial class GameConstants
     public const string table4ChickenPlateToturial = "table4ChickenPlateToturialPlayed";
     public const string table4FriesToturial = "table4FriesToturialPlayed";
     public const string table4SauceToturial = "table4SauceToturialPlayed";
+
+    // Followed by a level number: the dishes of that level's lesson that have been hinted at while it has not ended, parted
+    // by blanks
+    public const string lessonDishesUnderWay = "lessonDishesUnderWay";
 }

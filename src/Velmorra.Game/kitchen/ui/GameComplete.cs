@@ -46,24 +46,44 @@ public sealed class GameComplete : GameComponent
     /// <summary>Where in the dialog the main button goes once the video has paid.</summary>
     public Vector2 nextButtonPos;
 
+    private bool isWinRecorded;
+    private bool isWinShown;
+
     public int randomGemsToAdd { get; private set; }
 
     private static Wait Beat => Wait.Seconds(BeatSeconds);
 
     private string Title => FormattableString.Invariant($"Level {table.levelNumber} - {table.subLevelNumber + 1}");
 
-    public void levelCompleted()
+    /// <summary>
+    /// Claims the verdict for a win and stores what it earns, all in one frame: the player may quit at any dialog that
+    /// follows, the rate dialog before this one included. False when the level play has had its verdict already.
+    /// </summary>
+    public bool RecordWin()
     {
         if (!table.TryGiveVerdict())
+        {
+            return false;
+        }
+
+        isWinRecorded = true;
+        randomGemsToAdd = GemsBySubLevel.ElementAtOrDefault(table.subLevelNumber);
+        Economy.SET_GET_TOTAL_GEMS_OF_GAME = randomGemsToAdd;
+        RecordProgress();
+        return true;
+    }
+
+    /// <summary>Shows the win, once, and stores it first unless the table has done so.</summary>
+    public void levelCompleted()
+    {
+        if (isWinShown || (!isWinRecorded && !RecordWin()))
         {
             return;
         }
 
-        randomGemsToAdd = GemsBySubLevel.ElementAtOrDefault(table.subLevelNumber);
-        Economy.SET_GET_TOTAL_GEMS_OF_GAME = randomGemsToAdd;
+        isWinShown = true;
         table.showGems();
         table.showCoins();
-        RecordProgress();
         Sounds.stopMusic();
         Sounds.levelCompleteSound();
         levelText[0].Value = Title;

@@ -72,7 +72,8 @@ public sealed partial class UiMAnager
 
     public void clickOnBuyButtonOfSecondChanceDialogue() => Answer(secondChanceDialogue, TakeSecondChance);
 
-    public void callRateDialogue() => showDialogue(rateDialogue);
+    /// <summary>Comes in place of the complete dialog, once the win is stored.</summary>
+    public void callRateDialogue() => PopInFrozen(rateDialogue);
 
     public void clickOnLikeButton()
     {

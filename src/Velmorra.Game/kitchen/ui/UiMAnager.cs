@@ -37,16 +37,10 @@ public sealed partial class UiMAnager : UI
     /// <summary>Takes the place of any other dialog. After the verdict no dialog opens any more.</summary>
     public override void showDialogue(SceneObject dialogue)
     {
-        if (table.HasVerdict)
+        if (!table.HasVerdict)
         {
-            return;
+            PopInFrozen(dialogue);
         }
-
-        MakeWayFor(dialogue);
-        Sounds.buttonSound();
-        Sounds.popDownSound();
-        disableTopUI();
-        dialogue.PopIn(Bounce.Light, FreezeUnderDialog);
     }
 
     public override void clickOnCrossOfDialogues(SceneObject dialogue)
@@ -163,6 +157,8 @@ public sealed partial class UiMAnager : UI
 
     public void completeLevel() => gameComplete.levelCompleted();
 
+    public bool RecordWin() => gameComplete.RecordWin();
+
     public void enableTopUI()
     {
         showGemsAndCoins();
@@ -228,10 +224,20 @@ public sealed partial class UiMAnager : UI
         base.ReturnFromShop();
     }
 
-    // Never with nothing to close, and never under the shop or in a closing motion, which would then stand still.
+    private void PopInFrozen(SceneObject dialogue)
+    {
+        MakeWayFor(dialogue);
+        Sounds.buttonSound();
+        Sounds.popDownSound();
+        disableTopUI();
+        dialogue.PopIn(Bounce.Light, FreezeUnderDialog);
+    }
+
+    // Never with nothing to close, and never under the shop or in a closing motion, which would then stand still. The
+    // rate dialog is the one that comes after the verdict, and the count-up of a win runs only once it has gone.
     private void FreezeUnderDialog()
     {
-        if (!table.HasVerdict && !shopDialogue.IsActive
+        if ((!table.HasVerdict || rateDialogue.IsActive) && !shopDialogue.IsActive
             && DialogsUp() is { Count: > 0 } up && !up.Exists(static dialog => dialog.IsClosing))
         {
             Stage.TimeScale = 0;
