@@ -183,17 +183,22 @@ public sealed class LevelEndTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_lost_play_takes_one_life_once_though_the_game_ends_at_its_dialog(bool killed)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void A_lost_play_takes_one_life_once_though_the_game_ends_at_its_dialog(bool killed, bool asTheRefusalGoes)
     {
         using var game = Returning();
         game.OpenKitchen(level: 2, subLevel: 2);
         Finish(game, coins: 25, dishes: 3);
         game.Wait(1);
         game.Tap("Warning Dialog/Give Up");
-        game.Wait(1);
-        Assert.True(game.Find("Failed Dialog").IsActive);
+        if (!asTheRefusalGoes)
+        {
+            game.Wait(1);
+            Assert.True(game.Find("Failed Dialog").IsActive);
+        }
 
         game.Restart(killed: killed);
         game.OpenMap();

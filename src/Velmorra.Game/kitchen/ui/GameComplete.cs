@@ -48,6 +48,8 @@ public sealed class GameComplete : GameComponent
 
     private bool isWinRecorded;
     private bool isWinShown;
+    private bool isLossRecorded;
+    private bool isLossShown;
 
     public int randomGemsToAdd { get; private set; }
 
@@ -101,15 +103,32 @@ public sealed class GameComplete : GameComponent
         callAd();
     }
 
-    public void levelFailed()
+    /// <summary>
+    /// Claims the verdict for a loss and takes its life, in the frame of the refusal that ends the play: the player may
+    /// quit while the refused dialog goes. False when the level play has had its verdict already.
+    /// </summary>
+    public bool RecordLoss()
     {
         if (!table.TryGiveVerdict())
+        {
+            return false;
+        }
+
+        isLossRecorded = true;
+        Economy.SUBTRACT_TOTAL_ENERGY_OF_GAME(1);
+        return true;
+    }
+
+    /// <summary>Shows the loss, once, and takes its life first unless the refusal has done so.</summary>
+    public void levelFailed()
+    {
+        if (isLossShown || (!isLossRecorded && !RecordLoss()))
         {
             return;
         }
 
+        isLossShown = true;
         earnedCoinsOnLevelFail.SetNumber(table.currentCoins);
-        Economy.SUBTRACT_TOTAL_ENERGY_OF_GAME(1);
         if (table.sideTarget > 0)
         {
             sideTarget.SetNative(sideTargetSprite[table.sideTarget]);

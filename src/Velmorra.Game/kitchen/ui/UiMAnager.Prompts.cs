@@ -60,7 +60,14 @@ public sealed partial class UiMAnager
         }
     }
 
-    public void clickOnNoButtonOfWarningDialogues(SceneObject dialogue) => Answer(dialogue, failLevel);
+    /// <summary>The play is lost with the tap, before its dialog has gone.</summary>
+    public void clickOnNoButtonOfWarningDialogues(SceneObject dialogue)
+    {
+        if (gameComplete.RecordLoss())
+        {
+            Answer(dialogue, failLevel);
+        }
+    }
 
     public void showSecondChanceDialogue(int sideTargetIndex)
     {
