@@ -108,5 +108,38 @@ internal static class Synth
         return samples.Shape(_ => gain);
     }
 
+    /// <summary>
+    /// Holds a loop's peaks at <paramref name="ceiling"/> by turning it down just before each and bringing it back slowly,
+    /// which keeps the waves' shape where clipping would rasp. The gain is worked out around the loop, so it matches at the join.
+    /// </summary>
+    public static float[] LimitLoop(this float[] samples, double ceiling, double attackSeconds, double releaseSeconds)
+    {
+        var gains = new double[samples.Length];
+        for (var i = 0; i < samples.Length; i++)
+        {
+            gains[i] = Math.Min(1, ceiling / Math.Abs(samples[i]));
+        }
+
+        // Forwards the gain recovers after a peak; backwards it falls ahead of the next. Two laps settle the join.
+        Recover(gains, Enumerable.Range(0, samples.Length), releaseSeconds);
+        Recover(gains, Enumerable.Range(0, samples.Length).Reverse(), attackSeconds);
+        for (var i = 0; i < samples.Length; i++)
+        {
+            samples[i] *= (float)gains[i];
+        }
+
+        return samples;
+    }
+
+    private static void Recover(double[] gains, IEnumerable<int> order, double seconds)
+    {
+        var rate = 1 / (seconds * Wave.SampleRate);
+        var gain = 1.0;
+        foreach (var i in order.Concat(order))
+        {
+            gain = gains[i] = Math.Min(gains[i], gain + (1 - gain) * rate);
+        }
+    }
+
     private static double Ease(double progress) => progress >= 1 ? 1 : progress * progress * (3 - 2 * progress);
 }

@@ -12,8 +12,16 @@ internal sealed record Beat(Func<float[]> Drum, double Gain, string Pattern);
 /// <summary>A score with its arrangement, rendered as a seamless loop. A step is an eighth note.</summary>
 internal sealed class Tune
 {
-    /// <summary>Every tune's average level, well under the effects. Equal peaks would leave a smooth tune the loudest.</summary>
-    private const double Level = 0.023;
+    /// <summary>
+    /// Every tune's average level: loud enough to carry on small speakers, under the effects. Equal peaks would leave a
+    /// smooth tune the loudest, so the level is set by the average and the drum strokes are held under <see cref="Ceiling"/>.
+    /// </summary>
+    private const double Level = 0.056;
+
+    /// <summary>Under the softest effect's peak, so no stroke of a tune covers an effect.</summary>
+    private const double Ceiling = 0.2;
+    private const double LimiterAttack = 0.002;
+    private const double LimiterRelease = 0.08;
     private const double RoomGain = 0.22;
     private const double StrumSeconds = 0.009;
     private const double WeakStroke = 0.5;
@@ -59,7 +67,9 @@ internal sealed class Tune
             Drum(mix, step, beat);
         }
 
-        return mix.ToLoop(Time(step)).Loudness(Level);
+        // The limiter takes a little off the average, so the level is set again before the last pass.
+        return mix.ToLoop(Time(step)).Loudness(Level).LimitLoop(Ceiling, LimiterAttack, LimiterRelease)
+            .Loudness(Level).LimitLoop(Ceiling, LimiterAttack, LimiterRelease);
     }
 
     private void Accompany(Mix mix, int barStep, string[] chords)

@@ -17,20 +17,25 @@ public class SoundTests
     });
 
     [Fact]
-    public void TunesAreLongQuietAndNeverFallSilent() => Assert.All(Clips("music/"), name =>
+    public void TunesAreLongCarryOnSmallSpeakersAndNeverFallSilent() => Assert.All(Clips("music/"), name =>
     {
         var samples = Rendered.Value[name];
         Assert.True(samples.Length >= 30 * Wave.SampleRate);
-        Assert.InRange(Peak(samples), 0.1, 0.21);
-        Assert.All(samples.Chunk(Wave.SampleRate).SkipLast(1), second => Assert.InRange(Loudness(second), 0.008, 0.07));
+
+        // About -25 dBFS on average, with no stroke above -14 dBFS.
+        Assert.InRange(Loudness(samples), 0.05, 0.063);
+        Assert.InRange(Peak(samples), 0.1, 0.2001);
+        Assert.All(samples.Chunk(Wave.SampleRate).SkipLast(1), second => Assert.InRange(Loudness(second), 0.015, 0.16));
     });
 
     [Fact]
-    public void EveryEffectStandsOutFromEveryTune()
+    public void EveryEffectRisesOverEveryTuneAndTheLoudestTogetherDoNotClip()
     {
-        const int Tenth = Wave.SampleRate / 10;
-        var music = Clips("music/").Max(name => Loudness(Rendered.Value[name]));
-        Assert.All(Clips("effects/"), name => Assert.InRange(Rendered.Value[name].Chunk(Tenth).Max(Loudness) / music, 1.4, 10));
+        var musicPeak = Clips("music/").Max(name => Peak(Rendered.Value[name]));
+        var effectPeaks = Clips("effects/").ToDictionary(name => name, name => Peak(Rendered.Value[name]));
+
+        Assert.All(effectPeaks, effect => Assert.True(effect.Value > musicPeak, $"{effect.Key} is under the music's strokes"));
+        Assert.InRange(musicPeak + effectPeaks.Values.Max(), 0, 0.9);
     }
 
     [Fact]
