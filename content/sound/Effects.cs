@@ -9,9 +9,9 @@ namespace Velmorra.Content;
 /// </summary>
 internal static class Effects
 {
-    private const double Soft = 0.22;
-    private const double Normal = 0.3;
-    private const double Loud = 0.4;
+    private const double Soft = 0.32;
+    private const double Normal = 0.42;
+    private const double Loud = 0.56;
     private const double RoomGain = 0.2;
     private const double SpinSeconds = 5;
 

@@ -11,7 +11,9 @@ public class SoundTests
     public void EffectsAreAudibleLeaveHeadroomAndFadeAtBothEnds() => Assert.All(Clips("effects/"), name =>
     {
         var samples = Rendered.Value[name];
-        Assert.InRange(Peak(samples), 0.15, 0.41);
+
+        // From -10 dBFS for a click to -4.5 dBFS for a fanfare: over the music, with room for a few at once.
+        Assert.InRange(Peak(samples), 0.31, 0.6);
         Assert.InRange(Loudness(samples), 0.01, 0.2);
         Assert.InRange(Peak([.. samples[..2], .. samples[^40..]]), 0, 0.002);
     });
