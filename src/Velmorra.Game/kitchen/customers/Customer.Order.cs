@@ -38,7 +38,9 @@ public sealed partial class Customer
     {
         coinsText.Value = FormattableString.Invariant($"+{comboNumber}DISH \n COMBO");
         var text = coinsText.Object;
-        text.Position = orders[slot].Position;
+
+        // With the last dish the balloon closes, and the combo stays below the coins that rise from it.
+        text.Position = (HasAllDishes ? coinsParticles : orders[slot]).Position;
         text.SetScale(0.5f);
         text.Show();
         text.ScaleTo(1.7f, 0.4f).ThenScaleTo(1.2f, 1).Then(text.Hide);
