@@ -7,18 +7,26 @@ namespace Velmorra.Content;
 public static class Guests
 {
     private const float FigureY = -132;
-    private const float OffScreenX = 740;
     private const float WalkOutSeconds = 2.4f;
     private const int LongestRecipe = 6;
 
     /// <summary>A spot earns nothing meanwhile, so this caps a quick player's rate. The levels are tuned to it.</summary>
     private const float WalkInSeconds = 4;
 
-    /// <summary>Well out of sight, so that even the walk to the nearest spot is no shuffle.</summary>
+    /// <summary>Where a free customer waits, out of sight.</summary>
     private const float SetOutX = 1060;
+
+    /// <summary>
+    /// A customer comes out of the distance straight to its spot. Far off it is smaller, and lower by as much as it
+    /// shrinks, so that its feet stay behind the counter.
+    /// </summary>
+    private const float DistantScale = 0.62f;
+    private const float FigureHalfHeight = 110;
+    private static readonly Vector2 Distance = new(0, (1 - DistantScale) * FigureHalfHeight);
 
     /// <summary>The tip of a balloon's tail, from the figure's centre. The balloon pops out of this point.</summary>
     private static readonly Vector2 Mouth = new(66, 36);
+    private static readonly Vector2 Paid = new(150, -36);
     private static readonly Vector2[] SlotPositions = [new(77, 6), new(77, -66), new(77, -138)];
     private static readonly float[] SpotXs = [-535, -225, 85, 395];
     private static readonly string[] Women = ["lily", "granny", "amara", "mei", "sofia"];
@@ -55,6 +63,21 @@ public static class Guests
     };
 
     private static readonly Clip Huff = new() { Name = Customer.Huff, Seconds = 0.5f, X = Through(0, -7, 7, -6, 5, -3, 0) };
+
+    private static readonly Clip Approach = new()
+    {
+        Name = Customer.Approach,
+        Seconds = WalkInSeconds,
+        Opacity = new() { Keys = [new(0, 0), new(0.35f, 1), new(1, 1)] },
+    };
+
+    // Outlasts the walk, so that the customer is hidden before the clip lets go of it.
+    private static readonly Clip Retreat = new()
+    {
+        Name = Customer.Retreat,
+        Seconds = WalkOutSeconds + 0.5f,
+        Opacity = new() { Keys = [new(0, 1), new(0.5f, 0), new(1, 0)] },
+    };
 
     private static readonly Clip PopIn = new()
     {
@@ -97,7 +120,7 @@ public static class Guests
         var side = isOnRight ? 1 : -1;
         var start = new Vector2(side * SetOutX, FigureY);
         var figure = figures.Child(char.ToUpperInvariant(person[0]) + person[1..], start.X, start.Y)
-            .Animated(Delight, Huff).Hidden();
+            .Animated(Delight, Huff, Approach, Retreat).Hidden();
         var body = figure.Child("Body");
         var nod = Nod().Calling(body.Add<MISCL>().changeConditionOfCustomerToNormal, at: 1);
         body.Add(new Animator { Parameter = GameConstants.customerState, Clips = [Walk, nod, Stand], Phase = phase });
@@ -109,7 +132,8 @@ public static class Guests
             bodySprites = Assets.Sprites($"people/{person}-calm", $"people/{person}-happy", $"people/{person}-angry"),
             isMan = Men.Contains(person),
             isOnRight = isOnRight,
-            positionsOfCustomer = [new(-side * OffScreenX, FigureY), start],
+            positionsOfCustomer = [Distance, start],
+            distantScale = DistantScale,
         });
     }
 
@@ -149,7 +173,8 @@ public static class Guests
     private static void AddPayment(Customer customer, SceneObject targetBar)
     {
         var overlay = customer.overlay;
-        customer.textPositions = [overlay.Child("Above Head", 0, -126), overlay.Child("Hands", 0, 76)];
+        // The coins rise beside the head, where the balloon was, and clear of the neighbours.
+        customer.textPositions = [overlay.Child("Above", Paid.X, Paid.Y - 90), overlay.Child("Beside Head", Paid.X, Paid.Y)];
         customer.positionsOfMoveTargetImages = [overlay.Child("Rest", -56, 76), targetBar, overlay.Child("Lift-off", -64, 10)];
         var coins = overlay.Child("Coins", Mouth.X + SlotPositions[0].X, 30);
         customer.coinsParticles = coins.Sized(60, 20).Hidden().With(new Particles
@@ -168,7 +193,7 @@ public static class Guests
         customer.targetedImage = overlay.Picture("Target Icon", "ui/coin").Scaled(0.8f).Hidden().Playing(PopIn).Image;
         customer.coinsText = overlay.Label("Combo", "", 0, 0, 120, 18, Palette.Gold);
         customer.coinsText.Object.Sized(120, 56).Turned(-6).Hidden();
-        customer.coinsCollectText = overlay.Label("Paid", "", 0, 76, 160, 40, Palette.Gold);
+        customer.coinsCollectText = overlay.Label("Paid", "", Paid.X, Paid.Y, 160, 40, Palette.Gold);
         customer.coinsCollectText.Object.Hidden();
     }
 

@@ -53,6 +53,28 @@ public class CustomerTests
     }
 
     [Fact]
+    public void The_balloon_and_its_patience_bar_go_as_the_last_dish_lands()
+    {
+        using var play = new CounterPlay([[Fish, Juice]], patience: 90);
+        var customer = play.Waiting();
+        var bar = customer.patienceBar.Object.Parent!;
+        play.PlateFish();
+
+        play.Game.Tap(play.Plate.Object);
+        play.Game.Wait(0.8);
+        Assert.True(customer.orderBox.IsActive && bar.IsActive);
+
+        play.Game.Tap(play.Glass.Object);
+        play.Game.Wait(0.8);
+        Assert.False(customer.orderBox.IsActive || bar.IsActive);
+
+        // The coins are still on their way: only the empty balloon has gone.
+        Assert.Equal(0, play.Table.currentCoins);
+        play.Game.Wait(1);
+        Assert.True(play.Table.currentCoins > 0);
+    }
+
+    [Fact]
     public void A_customer_who_gives_up_pays_once_for_what_had_landed_and_a_late_dish_only_frees_its_plate()
     {
         using var play = new CounterPlay([[Fish, Juice]], target: "Thumbs Up");

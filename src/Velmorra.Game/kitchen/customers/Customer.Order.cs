@@ -6,6 +6,8 @@ public sealed partial class Customer
     /// <summary>The clip that the customer's object plays on getting something nice.</summary>
     public const string Delight = "Delight";
 
+    private const float TickSeconds = 0.3f;
+
     /// <summary>One dish id per dish; a dish that is on its way or has arrived reads "Order Served".</summary>
     public List<string> orderID { get; } = [];
 
@@ -13,11 +15,22 @@ public sealed partial class Customer
 
     public void getDishesAndSet() => dishesServed++;
 
+    /// <summary>Every dish has landed. The order is done with, though the customer pays only once its tick is off.</summary>
+    private bool HasAllDishes => orderID.Count > 0 && dishesServed >= orderID.Count;
+
     public void gotFood(int slot)
     {
         happySound();
         SetFace(Happy);
         Object.Get<Animation>().Play(Delight);
+        if (HasAllDishes)
+        {
+            // Nothing is left to wait for, so neither the balloon nor the bar may outstay the last dish.
+            stopTimer();
+            BarFrame.Hide();
+            orderBox.ScaleTo(1.08f, TickSeconds / 3).ThenScaleTo(0.3f, 2 * TickSeconds / 3).Then(orderBox.Hide);
+        }
+
         Run(TickOff(orders[slot], Visit));
     }
 
@@ -25,7 +38,9 @@ public sealed partial class Customer
     {
         coinsText.Value = FormattableString.Invariant($"+{comboNumber}DISH \n COMBO");
         var text = coinsText.Object;
-        text.Position = orders[slot].Position;
+
+        // With the last dish the balloon closes, and the combo stays below the coins that rise from it.
+        text.Position = (HasAllDishes ? coinsParticles : orders[slot]).Position;
         text.SetScale(0.5f);
         text.Show();
         text.ScaleTo(1.7f, 0.4f).ThenScaleTo(1.2f, 1).Then(text.Hide);
@@ -68,7 +83,7 @@ public sealed partial class Customer
         mark.SetScale(0.4f);
         mark.Show();
         mark.ScaleTo(1.2f, 0.2f).ThenScaleTo(1, 0.1f);
-        yield return Wait.Seconds(0.3f);
+        yield return Wait.Seconds(TickSeconds);
         mark.Hide();
         slot.Hide();
         if (!StillWaitsIn(visit))

@@ -93,6 +93,11 @@ public sealed partial class Customer
     private void StartPatience()
     {
         timerCoroutineOfCustomer?.Stop();
+        if (HasAllDishes)
+        {
+            return;
+        }
+
         timerCoroutineOfCustomer = Run(LosePatience());
         if (isAutoServeOn)
         {

@@ -10,6 +10,12 @@ public sealed partial class Customer : GameComponent
     private const float LiftOffSeconds = 0.2f;
     private const float FlightSeconds = 0.4f;
 
+    /// <summary>The clip that the customer's object plays as it comes out of the distance, as long as the walk in.</summary>
+    public const string Approach = "Approach";
+
+    /// <summary>The clip that the customer's object plays as it goes, a little longer than the walk out.</summary>
+    public const string Retreat = "Retreat";
+
     public CustomerManager customerManager = null!;
 
     /// <summary>Holds the order box, the texts and their positions. It stays at the spot, in front of all figures.</summary>
@@ -23,9 +29,15 @@ public sealed partial class Customer : GameComponent
     public SceneObject coinsParticles = null!;
     public SceneObject body = null!;
 
-    /// <summary>Where the customer walks off to, and where it waits off screen.</summary>
+    /// <summary>
+    /// Where the customer comes from and goes back to, from its spot; and where it waits off screen. A customer walks
+    /// straight up to its own spot out of the distance, so that it never passes another.
+    /// </summary>
     [Count(2)]
     public Vector2[] positionsOfCustomer = [];
+
+    /// <summary>How large the customer looks in the distance.</summary>
+    public float distantScale = 1;
 
     /// <summary>The target icon's rest, the target bar and the icon's lift-off point.</summary>
     [Count(3)]
@@ -195,7 +207,9 @@ public sealed partial class Customer : GameComponent
 
     private IEnumerable<Wait> WalkIn(CustomerStayPosition spot)
     {
-        yield return Walk(spot.Object.Position, spot.timeToReachPosition);
+        Object.Position = spot.Object.Position + positionsOfCustomer[0];
+        Object.Get<Animation>().Play(Approach);
+        yield return Walk(spot.Object.Position, spot.timeToReachPosition, facing: 1, fromSize: distantScale, toSize: 1);
         Object.SetScale(scale);
         Object.MoveToTop();
         body.Get<Animator>().SetInteger(GameConstants.customerState, GameConstants.hyAnimCustomer);
@@ -234,7 +248,9 @@ public sealed partial class Customer : GameComponent
         customerStayPosition = null;
         orderID.Clear();
         customerManager.sendNextCustomer();
-        yield return Walk(positionsOfCustomer[0], spot.timeToOutPosition);
+        Object.Get<Animation>().Play(Retreat);
+        var away = spot.Object.Position + positionsOfCustomer[0];
+        yield return Walk(away, spot.timeToOutPosition, facing: isOnRight ? -1 : 1, fromSize: 1, toSize: distantScale);
         step = Step.Free;
         coinsParticles.Hide();
         overlay.Hide();
@@ -242,13 +258,15 @@ public sealed partial class Customer : GameComponent
         Object.Hide();
     }
 
-    // Whoever walks passes behind those who wait.
-    private Wait Walk(Vector2 to, float seconds)
+    // Whoever walks stays behind those who wait. One that comes faces the counter; one that goes may turn.
+    private Wait Walk(Vector2 destination, float seconds, float facing, float fromSize, float toSize)
     {
-        Object.Scale = new Vector2(isOnRight ? -scale : scale, scale);
+        var size = new Vector2(facing * scale, scale);
+        Object.Scale = size * fromSize;
         Object.MoveToBottom();
         body.Get<Animator>().SetInteger(GameConstants.customerState, GameConstants.moveAnimCustomer);
-        Object.MoveTo(to, seconds, Ease.Linear);
+        Object.MoveTo(destination, seconds, Ease.Linear);
+        Object.ScaleTo(size * toSize, seconds, Ease.Linear);
         return Wait.Seconds(seconds);
     }
 }
