@@ -60,7 +60,7 @@ public static class HouseCards
         [
             "Roll an orange first, for more juice.",
             "Salt is easy to add, hard to take out.",
-            "Toast the bun, and the sauce stays out.",
+            "Toast the bun to keep the sauce out.",
         ];
     }
 
