@@ -52,14 +52,15 @@ public static class HouseCards
 
     private static void AddBanner(AdScreen screen)
     {
-        var banner = screen.banner = screen.Object.Panel("Banner", "ui/card", 0, 0, 440, 72).Hidden();
-        banner.Icon("Chef", "kitchen/chef-head", -178, -2, 56);
-        screen.bannerText = banner.Prose("Tip", "", 30, -2, 340, 54, 19);
+        // One line of tip, so that the banner is as low as it can be on its edge.
+        var banner = screen.banner = screen.Object.Panel("Banner", "ui/card", 0, 0, 460, 48).Hidden();
+        banner.Icon("Chef", "kitchen/chef-head", -196, -1, 40);
+        screen.bannerText = banner.Prose("Tip", "", 22, -1, 384, 30, 20);
         screen.bannerTips =
         [
-            "Roll an orange on the counter first, and it gives more juice.",
-            "Taste as you go: salt is easy to add and hard to take out.",
-            "Toast the bun, and the sauce will not soak through.",
+            "Roll an orange first, for more juice.",
+            "Salt is easy to add, hard to take out.",
+            "Toast the bun to keep the sauce out.",
         ];
     }
 

@@ -62,7 +62,7 @@ public static class ShopKit
         AddInfoButton(card, shop, goods);
         card.TextButton("Buy", FormattableString.Invariant($"{price}"), 0, 67, "green", 164, 56).WithIcon("ui/gem")
             .OnTap(buy, price).OnTap(shop.updateBoosterText);
-        return card.Prose("Stock", "", 0, 23, 192, 26, 18);
+        return card.Prose("Stock", "", 0, 23, 192, 28, 22);
     }
 
     private static void AddInfoButton(SceneObject card, Shop shop, Goods goods)

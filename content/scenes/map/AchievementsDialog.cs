@@ -15,10 +15,10 @@ public static class AchievementsDialog
     // Only counters that a kitchen raises belong here: any other row could never be completed.
     private static readonly Goal[] Achievements =
     [
-        new(Good_Day, "Serve {0} customers their whole order.", "ui/dish", Economy.GoodDay),
-        new(Bonus_Customer, "Serve {0} customers their whole order.", "ui/customers", Economy.BonusCustomer),
-        new(Popular_Restaurant, "Serve {0} customers their whole order.", "ui/thumb", Economy.PopularRestaurant),
-        new(Famous_Restaurant_in_Town, "Serve {0} customers their whole order.", "ui/trophy", Economy.FamousRestaurant),
+        new(Good_Day, "Serve {0} whole orders.", "ui/dish", Economy.GoodDay),
+        new(Bonus_Customer, "Serve {0} whole orders.", "ui/customers", Economy.BonusCustomer),
+        new(Popular_Restaurant, "Serve {0} whole orders.", "ui/thumb", Economy.PopularRestaurant),
+        new(Famous_Restaurant_in_Town, "Serve {0} whole orders.", "ui/trophy", Economy.FamousRestaurant),
         new(Rewarded_Chef, "Take home {0} combo coins.", "ui/coin-pile", Economy.RewardedChef),
     ];
 
@@ -26,8 +26,8 @@ public static class AchievementsDialog
     [
         new(Hot_Summer_Cold_Winter, "Serve {0} drinks.", "seaside/juice-2", Economy.HotSummer),
         new(Customers_Satisfaction, "Take home {0} combo coins.", "ui/boost-double", Economy.CustomersSatisfaction),
-        new(Food_on_Fire, "Burn {0} dishes. It happens to us all!", "seaside/fish-burnt-0", Economy.FoodOnFire),
-        new(Being_Lazy, "Let {0} customers run out of patience.", "ui/clock", Economy.BeingLazy),
+        new(Food_on_Fire, "Burn {0} dishes. It happens!", "seaside/fish-burnt-0", Economy.FoodOnFire),
+        new(Being_Lazy, "Let {0} customers lose patience.", "ui/clock", Economy.BeingLazy),
     ];
 
     public static void Add(MapScene map)
@@ -73,7 +73,7 @@ public static class AchievementsDialog
         // A slash would split the object's path.
         var card = list.Panel(goal.Name.Replace('/', ' '), "ui/card", 0, 0, RowWidth, RowHeight);
         card.Picture("Tile", "ui/tile-blue", -314, -1).Icon("Icon", goal.Icon, 0, -3, 62);
-        var filler = card.ProgressBar("Progress", -92, 28, 336, 26, "gold");
+        var filler = card.ProgressBar("Progress", -92, 29, 336, 32, "gold");
         var coins = Reward(card, "Coins", "ui/coin", -22, goal.Award.Coins);
         var gems = Reward(card, "Gems", "ui/gem", 20, goal.Award.Gems);
         var row = card.Add(new Achievment
@@ -83,10 +83,10 @@ public static class AchievementsDialog
             total = goal.Award.Target,
             coinsReward = goal.Award.Coins,
             gemsReward = goal.Award.Gems,
-            nameOfAcievmentOrMission = card.Label("Title", "", -80, -31, 360, 23, Palette.Gold).Aligned(Align.Start),
-            discription = card.Prose("Description", "", -80, -2, 360, 26, 17).Aligned(Align.Start),
+            nameOfAcievmentOrMission = card.Label("Title", "", -80, -34, 360, 23, Palette.Gold).Aligned(Align.Start),
+            discription = card.Prose("Description", "", -76, -5, 368, 26, 20).Aligned(Align.Start),
             filler = filler,
-            statusText = card.Label("Status", "", -92, 27, 200, 17),
+            statusText = card.Label("Status", "", -92, 28, 200, 22),
             gemsAndCoindReward = [gems, coins],
             claimedMark = card.Add(new Switch { on = ClaimedMark(card), off = ClaimButton(card, "Not Yet", "grey") }),
             claimButton = ClaimButton(card, "Claim", "green").Hidden(),
@@ -112,7 +112,7 @@ public static class AchievementsDialog
     private static SceneObject ClaimedMark(SceneObject card)
     {
         var mark = card.Picture("Claimed", "ui/tick", 290, -14).Hidden();
-        mark.Prose("Caption", "Claimed", 0, 38, 120, 26, 18);
+        mark.Prose("Caption", "Claimed", 0, 38, 120, 26, 20);
         return mark;
     }
 

@@ -14,7 +14,7 @@ public static class SettingsFan
         ui.musicImages = Assets.Sprites("ui/icon-music-on", "ui/icon-music-off");
         ui.sound = Blade(fan, "Sound", "ui/icon-sound-on").OnTap(ui.clickOnToggleSound).Children[0].Image;
         ui.music = Blade(fan, "Music", "ui/icon-music-on").OnTap(ui.clickOnToggleMusic).Children[0].Image;
-        Blade(fan, "Settings", "ui/icon-info").OnTap(ui.showClickedDialogue, ui.settingDialogue);
+        Blade(fan, "Settings", "ui/icon-sliders").OnTap(ui.showClickedDialogue, ui.settingDialogue);
         Blade(fan, "More Apps", "ui/icon-more").LinkingTo(Links.MakerPage).OnTap(ui.clickOnMoreApp);
         Blade(fan, "Privacy", "ui/icon-shield").LinkingTo(Links.PrivacyPage)
             .OnTap(ui.clickOnLinkButtons, Links.PrivacyPage).OnTap(ui.moveButtonsBack);

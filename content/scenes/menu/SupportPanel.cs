@@ -42,8 +42,8 @@ public static class SupportPanel
         mail.email_input = form.Field("Address", "name@example.com", -84, AddressLimit);
         mail.message_input = form.Field("Message", "What would you like to tell us?", 64, MessageLimit, lines: 5);
         mail.message_input.Changed = Handler.Of(mail.OnValueChanged);
-        mail.char_limit_txt = form.Prose("Counter", "", FormWidth / 2 - 66, -34, 120, 24, 18).Aligned(Align.End);
-        form.Prose("Advice", "Fill in all three, then send.", -130, 206, 170, 50, 18).Aligned(Align.Start);
+        mail.char_limit_txt = form.Prose("Counter", "", FormWidth / 2 - 66, -34, 120, 26, 20).Aligned(Align.End);
+        form.Prose("Advice", "Fill in all three, then send.", -130, 206, 170, 52, 20).Aligned(Align.Start);
         form.TextButton("Send", "Send", FormWidth / 2 - 110, 208).WithIcon("ui/icon-mail").OnTap(mail.SendEmail);
         mail.subject_drop_down = form.DropDown("Subject", -178, Subjects);
         mail.subject_drop_down.Next = mail.email_input;
@@ -73,7 +73,7 @@ public static class SupportPanel
         mail.balloon = sample.Picture("Balloon", "form/balloon-player").Image;
         mail.user_logo = sample.Picture("Player", "form/avatar-player", 34 - RowWidth / 2);
         mail.company_logo = sample.Picture("Support", "form/avatar-support", RowWidth / 2 - 34);
-        mail.text_filed = sample.Prose("Text", "", 0, 0, RowWidth - 172, 24, 19);
+        mail.text_filed = sample.Prose("Text", "", 0, 0, RowWidth - 172, 27, 22);
         mail.text_filed.Shrinks = false;
     }
 }

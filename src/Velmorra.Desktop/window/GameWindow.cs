@@ -12,11 +12,6 @@ public sealed unsafe class GameWindow : IDisposable
 {
     public const string Title = "Velmorra - Brisklade Restaurant Game";
 
-    private const int Width = 1280;
-    private const int Height = 720;
-    private const int MinimumWidth = 480;
-    private const int MinimumHeight = 270;
-    private const float ShareOfSmallScreen = 0.9f;
     private const double FrameRateWithoutVsync = 60;
 
     /// <summary>Some drivers agree to vsync and never wait. A cap just above the screen's rate holds only those.</summary>
@@ -52,7 +47,8 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         GlTarget.RequestFormat();
-        window = Create(SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        var (start, least) = Sizes();
+        window = Create(start, SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (window != null && GlTarget.TryCreate(window, vsync: paced) is { } gl)
         {
             target = gl;
@@ -61,11 +57,11 @@ public sealed unsafe class GameWindow : IDisposable
         {
             log.Error($"No usable OpenGL: {SDL_GetError()}");
             SDL_DestroyWindow(window);
-            window = Create(0);
+            window = Create(start, 0);
             target = window != null ? new CpuTarget(window) : throw GiveUp(SDL_GetError());
         }
 
-        SDL_SetWindowMinimumSize(window, MinimumWidth, MinimumHeight);
+        SDL_SetWindowMinimumSize(window, (int)least.X, (int)least.Y);
         hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
         pacer = paced ? new FramePacer() : null;
         // Wayland never tells a window that it is minimised, only that it cannot be seen.
@@ -245,18 +241,18 @@ public sealed unsafe class GameWindow : IDisposable
         return new NoDisplayException(reason);
     }
 
-    private static SDL_Window* Create(SDL_WindowFlags drawing)
+    private static (Vector2 Start, Vector2 Least) Sizes()
     {
         var display = SDL_GetPrimaryDisplay();
-        var scale = Math.Max(1, SDL_GetDisplayContentScale(display));
         SDL_Rect room;
-        if (SDL_GetDisplayUsableBounds(display, &room) && (room.w < Width * scale || room.h < Height * scale))
-        {
-            scale = ShareOfSmallScreen * Math.Min((float)room.w / Width, (float)room.h / Height);
-        }
+        var known = SDL_GetDisplayUsableBounds(display, &room);
+        return WindowSizes.For(SDL_GetDisplayContentScale(display), known ? new Vector2(room.w, room.h) : null);
+    }
 
+    private static SDL_Window* Create(Vector2 size, SDL_WindowFlags drawing)
+    {
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
             | SDL_WindowFlags.SDL_WINDOW_HIDDEN | drawing;
-        return SDL_CreateWindow(Title, (int)(Width * scale), (int)(Height * scale), flags);
+        return SDL_CreateWindow(Title, (int)size.X, (int)size.Y, flags);
     }
 }

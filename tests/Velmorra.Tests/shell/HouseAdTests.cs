@@ -1,3 +1,5 @@
+using System.Drawing;
+
 namespace Velmorra.Tests;
 
 public sealed class HouseAdTests
@@ -110,6 +112,31 @@ public sealed class HouseAdTests
         Assert.Equal(coins + 80, game.Store.GetInt(GameConstants.totalCoins));
         Assert.False(game.CanTap(game.Find("Complete Dialog/Watch Video")));
         Assert.True(game.CanTap(game.Find("Complete Dialog/Next")));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_banner_as_wide_as_it_may_be_leaves_the_menus_corners_free_and_each_tip_on_one_line(int place)
+    {
+        using var game = Play.Menu(Offline);
+        game.Wait(2);
+        var corners = new[] { "Currency Bars/Coins", "Currency Bars/Gems", "Cog" }.Select(path => Box(game.Find(path)));
+        var banner = game.App.AdScreen.banner;
+        for (var tip = 0; tip < game.App.AdScreen.bannerTips.Length; tip++)
+        {
+            OrrinfeldAds.instance!.ShowBanner(place);
+            game.Wait(1);
+            Assert.True(banner.IsActive);
+            Assert.All(corners, corner => Assert.False(corner.IntersectsWith(Box(banner)), $"the banner lies on {corner}"));
+            var words = game.App.AdScreen.bannerText;
+            Assert.True(MathF.Abs(words.Height - words.FontSize * 1.2f) < 0.01f, $"\"{words.Value}\" takes {words.Height} px");
+        }
+
+        // Everything that the object draws, its parts included.
+        static RectangleF Box(SceneObject thing) => thing.Subtree().Where(part => part.Size != Vector2.Zero)
+            .Select(part => new RectangleF((part.Position - part.Size / 2).X, (part.Position - part.Size / 2).Y, part.Size.X, part.Size.Y))
+            .Aggregate(RectangleF.Union);
     }
 
     private static void Offline(GameDriver game)

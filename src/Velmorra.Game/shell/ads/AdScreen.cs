@@ -6,7 +6,13 @@ public sealed class AdScreen : SingleInstance<AdScreen>, IBackKeyHandler
     public const int RewardSeconds = 5;
     private const float OpeningScale = 0.85f;
     private const float MotionSeconds = 0.2f;
-    private const float StandardBannerWidth = 440;
+    private const float StandardBannerWidth = 460;
+
+    /// <summary>
+    /// Every screen keeps its counters and buttons in the corners of its top and bottom edges. A house tip needs no more
+    /// than the middle of an edge, so a banner that could fill the edge leaves the corners free.
+    /// </summary>
+    private const float SmartBannerWidth = 520;
     private static readonly Vector2 Screen = new(1280, 720);
 
     public SceneObject layer = null!;
@@ -62,7 +68,7 @@ public sealed class AdScreen : SingleInstance<AdScreen>, IBackKeyHandler
 
     public void ShowBanner(BannerSize size, BannerPlace place)
     {
-        var width = size == BannerSize.Smart ? Screen.X : StandardBannerWidth;
+        var width = size == BannerSize.Smart ? SmartBannerWidth : StandardBannerWidth;
         var (row, column) = Math.DivRem((int)place, 3);
         banner.Size = banner.Size with { X = width };
         banner.LocalPosition = new Vector2(column - 1, 2 * row - 1) * (Screen - banner.Size) / 2;
