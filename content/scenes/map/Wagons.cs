@@ -61,10 +61,10 @@ internal static class Wagons
         });
     }
 
-    /// <summary><see cref="Gift"/> finds its wheels as children 0 and 1.</summary>
+    /// <summary><see cref="Gift"/> finds its wheels as children 0 and 1, and shows it when its box opens.</summary>
     public static SceneObject Engine(SceneObject train, string name, (Vector2, float) stop)
     {
-        var engine = train.Picture(name, "train/engine").At(stop);
+        var engine = train.Picture(name, "train/engine").At(stop).Hidden();
         Wheel(engine, -26).Scaled(1.2f);
         Wheel(engine, 18).Scaled(1.2f);
         engine.Child("Steam", 26, -52).Add(new Particles
