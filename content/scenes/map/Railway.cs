@@ -12,6 +12,10 @@ public static class Railway
     private const float Handle = 0.4f;
     private const int StepsPerBend = 40;
 
+    // Half the width of the ballast in art/map/parts.svg, and how far its shadow falls below it.
+    private const float Gauge = 27;
+    private const float ShadowDrop = 5;
+
     // From the centre of a land's first tile to its first stop, and from that of its last tile to its last stop.
     private const float LineStart = -450, LandStart = -300, LandEnd = 600, LineEnd = 170;
 
@@ -55,6 +59,27 @@ public static class Railway
         var step = Line[i + 1] - Line[i];
         var position = Line[i] + (step * (mileage - Mileage[i]) / step.Length());
         return (position, float.RadiansToDegrees(MathF.Atan2(step.Y, step.X)));
+    }
+
+    /// <summary>
+    /// The highest and lowest edge of the drawn track, its shadow included, over the columns from <paramref name="left"/> to
+    /// <paramref name="right"/>. What hangs off a vehicle keeps out of that band, or it would lie on the rails.
+    /// </summary>
+    public static (float Top, float Bottom) Edges(float left, float right)
+    {
+        var (top, bottom) = (float.MaxValue, float.MinValue);
+        foreach (var point in Line)
+        {
+            // The stroke is the sweep of a disc along the middle line.
+            var outside = point.X < left ? left - point.X : point.X > right ? point.X - right : 0;
+            if (outside < Gauge)
+            {
+                var reach = MathF.Sqrt((Gauge * Gauge) - (outside * outside));
+                (top, bottom) = (MathF.Min(top, point.Y - reach), MathF.Max(bottom, point.Y + reach + ShadowDrop));
+            }
+        }
+
+        return (top, bottom);
     }
 
     private static float MileageAt(float x) => Mileage[Line.Count(point => point.X < x)];

@@ -6,6 +6,9 @@ public static class TargetScreen
     private const float StarSpacing = 110;
     private const float ChoiceX = 132;
 
+    // On the Upgrade button's outer corner: the inner one is where the boosts' tips and the hand that points at them go.
+    private static readonly Vector2 BadgePlace = new(-116, -32);
+
     // Under the dialog, so that the goal stays readable.
     private static readonly Vector2 HintPlace = new(250, 322);
 
@@ -39,7 +42,7 @@ public static class TargetScreen
         var button = ui.upgradeButton = dialog.Choice("Upgrade", "Upgrade", -ChoiceX, "blue", 236).WithIcon("upgrades/marker")
             .OnTap(ui.openUpgradeWindow).Hidden();
         var face = button.Children.ToList();
-        var badge = button.Picture("Badge", "ui/alert", 108, -28).Animated(Motions.Pulse(1.2f, 0.7f));
+        var badge = button.Picture("Badge", "ui/alert", BadgePlace.X, BadgePlace.Y).Animated(Motions.Pulse(1.2f, 0.7f));
         badge.Add(new ExclaimationAnimationHandler { animationOfUpgradeButton = badge.Get<Animation>(), upgradeAndLevelUI = ui });
 
         // The screen looks for the badge in the button's first child.

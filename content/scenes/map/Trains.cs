@@ -7,6 +7,13 @@ internal sealed class Trains
     private const float ViewHeight = 720;
     private const int FlyingIcons = 8;
 
+    // On a gift box: where the information badge sits at best, and its size. The key plate is a tag over the bow, because
+    // the box stands on the rails, and under it the track is never far.
+    private static readonly Vector2 BadgePlace = new(46, -40);
+    private const float BadgeRadius = 19;
+    private const float BadgeAir = 3;
+    private static readonly Vector2 BoxPlate = new(4, -88);
+
     private readonly MapScene map;
     private readonly LevelManager levels;
     private readonly GiftManager gifts;
@@ -98,7 +105,8 @@ internal sealed class Trains
         var box = boxes.Child($"Gift {number}", x, y).Sized(108, 124).OnTap(map.Ui.giftInformationsShow, gate.Keys);
         box.Picture("Glow", "fx/glow").Scaled(1.5f).Playing(Motions.Pulse(1.15f, 2));
         box.Picture("Box", "train/gift").Playing(Motions.Sway(3, 1.8f));
-        box.Picture("Information", "ui/round-blue", 46, -40).Scaled(0.5f).Icon("Icon", "ui/icon-info", 0, -4, 48);
+        var badge = InformationPlace(new Vector2(x, y));
+        box.Picture("Information", "ui/round-blue", badge.X, badge.Y).Scaled(0.5f).Icon("Icon", "ui/icon-info", 0, -4, 48);
         var gift = box.Add(new Gift
         {
             giftMAnager = gifts,
@@ -106,12 +114,24 @@ internal sealed class Trains
             levelPositions = points[..^1],
             engine = Wagons.Engine(vehicles, $"Engine {number}", stops[1]),
             engine_position = points[1..],
-            keysText = Wagons.KeyCounter(box, 70),
+            keysText = Wagons.KeyCounter(box, BoxPlate),
             openGiftSprite = opened.Image.Sprite!,
             keysRequired = gate.Keys,
             giftNumber = number,
         });
         gifts.gift = [.. gifts.gift, gift];
+    }
+
+    /// <summary>The information badge sits on the shoulder of the box on the side where the track runs lower.</summary>
+    private static Vector2 InformationPlace(Vector2 box)
+    {
+        var sides = new[] { BadgePlace, BadgePlace with { X = -BadgePlace.X } }.Select(place =>
+        {
+            var x = box.X + place.X;
+            var clear = Railway.Edges(x - BadgeRadius, x + BadgeRadius).Top - BadgeAir - BadgeRadius - box.Y;
+            return place with { Y = MathF.Round(MathF.Min(place.Y, clear)) };
+        });
+        return sides.MaxBy(place => place.Y);
     }
 
     private void AddScrollBar(ScrollView view)

@@ -10,6 +10,15 @@ internal static class Wagons
     private const float Lean = 0.3f;
     private const float AxleY = 30;
 
+    // The key plate: its size and offset, how far it hangs at least, the air between it and the rails, and how far it may
+    // lean aside in steps.
+    private static readonly Vector2 PlateSize = new(104, 40);
+    private const float PlateX = 4;
+    private const float PlateDrop = 68;
+    private const float PlateAir = 4;
+    private const int PlateShifts = 5;
+    private const float PlateShiftStep = 8;
+
     private static readonly Clip Rolling = Motions.Spin(0.5f);
     private static readonly Clip KeySway = Motions.Sway(12, 1.6f);
 
@@ -57,14 +66,14 @@ internal static class Wagons
             unlockLevelStone = Assets.Sprite("train/wagon-next"),
             lockImage = Assets.Sprite("train/wagon-locked"),
             selfImage = body,
-            keyStatus = keys > 0 ? KeyCounter(plate, 68) : null,
+            keyStatus = keys > 0 ? KeyCounter(plate, PlateUnder(wagon.LocalPosition)) : null,
         });
     }
 
-    /// <summary><see cref="Gift"/> finds its wheels as children 0 and 1.</summary>
+    /// <summary><see cref="Gift"/> finds its wheels as children 0 and 1, and shows it when its box opens.</summary>
     public static SceneObject Engine(SceneObject train, string name, (Vector2, float) stop)
     {
-        var engine = train.Picture(name, "train/engine").At(stop);
+        var engine = train.Picture(name, "train/engine").At(stop).Hidden();
         Wheel(engine, -26).Scaled(1.2f);
         Wheel(engine, 18).Scaled(1.2f);
         engine.Child("Steam", 26, -52).Add(new Particles
@@ -81,12 +90,24 @@ internal static class Wagons
     }
 
     /// <summary>The keys held over the keys needed, on a plate.</summary>
-    public static Text KeyCounter(SceneObject parent, float y)
+    public static Text KeyCounter(SceneObject parent, Vector2 at)
     {
-        var plate = parent.Panel("Keys", "ui/pill", 4, y, 104, 40);
+        var plate = parent.Panel("Keys", "ui/pill", at.X, at.Y, PlateSize.X, PlateSize.Y);
         plate.Icon("Icon", "ui/key", -46, 0, 42);
         return plate.Label("Count", "", 9, -1, 72, 20);
     }
+
+    /// <summary>
+    /// Where a wagon at <paramref name="wagon"/> hangs its key plate: upright, under it, and clear of the rails where the track
+    /// falls away. It leans a little towards the side where the track runs higher, so that it need not hang as low.
+    /// </summary>
+    private static Vector2 PlateUnder(Vector2 wagon) => Enumerable.Range(-PlateShifts, (2 * PlateShifts) + 1).Select(shift =>
+    {
+        var x = PlateX + (shift * PlateShiftStep);
+        var left = wagon.X + x - (PlateSize.X / 2);
+        var clear = Railway.Edges(left, left + PlateSize.X).Bottom + PlateAir + (PlateSize.Y / 2) - wagon.Y;
+        return new Vector2(x, MathF.Round(MathF.Max(PlateDrop, clear)));
+    }).MinBy(place => place.Y + MathF.Abs(place.X - PlateX));
 
     private static SceneObject Wheel(SceneObject vehicle, float x) => vehicle.Picture("Wheel", "train/wheel", x, AxleY)
         .With(new Animation { Clips = [Rolling], PlaysOnShow = true, Enabled = false });

@@ -21,14 +21,14 @@ public sealed class GiftTests
     }
 
     [Fact]
-    public void A_closed_gift_is_in_view_hides_its_wagons_and_tells_what_is_missing()
+    public void A_closed_gift_is_in_view_hides_its_train_and_tells_what_is_missing()
     {
         using var game = BeforeSecondGift(keys: 9);
         var box = game.Find<Gift>("Gift 2");
         game.Wait(3);
 
         Assert.Equal("9/10", box.keysText.Value);
-        Assert.DoesNotContain(box.levels, wagon => wagon.IsActive);
+        Assert.DoesNotContain(box.levels.Append(box.engine), vehicle => vehicle.IsActive);
         game.Tap(box.Object);
         Assert.Equal("1", game.The<UpgradesAndLevelUI>().requiredKeysTextForGiftInfo.Value);
     }
@@ -76,7 +76,7 @@ public sealed class GiftTests
     private static void AssertInPlace(Gift box)
     {
         Assert.False(box.Object.IsActive);
-        Assert.All(box.levels, wagon => Assert.True(wagon.IsActive));
+        Assert.All(box.levels.Append(box.engine), vehicle => Assert.True(vehicle.IsActive));
         Assert.Equal(
             box.levelPositions.Append(box.engine_position[^1]).Select(point => (point.Position, point.Rotation)),
             box.levels.Append(box.engine).Select(vehicle => (vehicle.Position, vehicle.Rotation)));

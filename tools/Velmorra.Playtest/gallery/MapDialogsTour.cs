@@ -4,13 +4,21 @@ public static class MapDialogsTour
 {
     public static void Take(Gallery gallery)
     {
+        // The first level as a new player sees it: boosts come later. The others are seen by one who has played on.
+        using (var newcomer = new GameDriver(prepare: fresh => fresh.SkipFirstSpin()))
+        {
+            newcomer.OpenMap();
+            ShowTarget(newcomer.The<UpgradesAndLevelUI>(), level: 1, subLevel: 1);
+            newcomer.Wait(1.5);
+            gallery.Add(newcomer, "map-dialog-target");
+        }
+
         using var game = new GameDriver(prepare: fresh =>
         {
             fresh.SetLevelsDone(40);
             fresh.SkipFirstSpin();
         });
 
-        Add("target", ui => ShowTarget(ui, level: 1, subLevel: 1));
         Add("target-side", ui => ShowTarget(ui, level: 15, subLevel: 1));
         Add("target-last", ui => ShowTarget(ui, level: 120, subLevel: 3));
         Add("target-legend", ui =>

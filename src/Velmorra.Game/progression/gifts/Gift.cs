@@ -16,6 +16,8 @@ public sealed class Gift : GameComponent
     public GiftManager giftMAnager = null!;
     [Count(1, int.MaxValue)] public SceneObject[] levels = [];
     [Count(1, int.MaxValue)] public SceneObject[] levelPositions = [];
+
+    /// <summary>Out of sight while the box is closed, so that it cannot be taken for the engine of the train before.</summary>
     public SceneObject engine = null!;
 
     /// <summary>The engine's track; it comes to rest on the last point.</summary>
@@ -85,6 +87,7 @@ public sealed class Gift : GameComponent
         }
 
         Place(engine, engine_position[^1]);
+        engine.Show();
     }
 
     private IEnumerable<Wait> Reveal()
@@ -113,6 +116,7 @@ public sealed class Gift : GameComponent
 
     private IEnumerable<Wait> DriveEngine()
     {
+        engine.Show();
         foreach (var point in engine_position)
         {
             yield return Wait.Seconds(HaltSeconds);
