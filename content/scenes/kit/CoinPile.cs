@@ -5,7 +5,8 @@ public static class CoinPile
 {
     private const float DelaySeconds = 0.7f;
 
-    public static void Add(SceneObject parent, float x, float y)
+    /// <summary>Adds the pile at a place on its parent; returns the object that holds it.</summary>
+    public static SceneObject Add(SceneObject parent, float x, float y)
     {
         var holder = parent.Child("Coin Pile", x, y);
         var coins = holder.Picture("Pile", "ui/coin-pile").Tappable().Animated(Motions.SpringIn()).Hidden();
@@ -26,6 +27,6 @@ public static class CoinPile
                 Spin = 300,
             }),
         });
-        holder.Playing(new Clip { Name = "Wait", Seconds = DelaySeconds }.Calling(pile.giveCoins, at: 1));
+        return holder.Playing(new Clip { Name = "Wait", Seconds = DelaySeconds }.Calling(pile.giveCoins, at: 1));
     }
 }

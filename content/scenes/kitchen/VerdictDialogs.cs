@@ -33,7 +33,9 @@ public static class VerdictDialogs
         var video = dialog.VideoChoice("Bonus x2", -120, new() { gameComplete = verdict });
         verdict.nextButtons = [next.OnTap(verdict.clickOnNext).Hidden(), video.Hidden()];
         verdict.nextButtonPos = next.LocalPosition;
-        CoinPile.Add(dialog, -Width / 2 - 6, 240);
+        // In the cream beside the stars, clear of the frame and the ribbon, so the pile reads as the
+        // dialog's own and not as something left on the dimmed kitchen below.
+        CoinPile.Add(dialog, -220, -170).Scaled(0.64f);
         return dialog;
     }
 

@@ -25,6 +25,37 @@ public sealed class HelperTests
     }
 
     [Fact]
+    public void The_coin_pile_of_a_won_level_lies_on_the_dialog_clear_of_its_frame_and_stars()
+    {
+        using var game = Play.Kitchen(level: 2);
+        var verdict = game.The<GameComplete>();
+        var pile = game.The<CoinsAnimation>();
+        verdict.levelCompleted();
+        game.Wait(5);
+        var dialog = verdict.levelCompleteDialogue;
+        Assert.True(pile.coins.IsActive);
+
+        // The frame's wooden border is about 20 px wide; the pile belongs on the cream inside it.
+        var (low, high) = Box(pile.coins, dialog);
+        var cream = dialog.Size / 2 - new Vector2(20);
+        Assert.True(Vector2.GreaterThanOrEqualAll(low, -cream) && Vector2.LessThanOrEqualAll(high, cream), $"{low} {high}");
+
+        foreach (var star in verdict.stars.Stars)
+        {
+            var (starLow, starHigh) = Box(star, dialog);
+            Assert.False(Vector2.LessThanAll(low, starHigh) && Vector2.LessThanAll(starLow, high), $"pile over {star.Name}");
+        }
+
+        static (Vector2 Low, Vector2 High) Box(SceneObject thing, SceneObject frame)
+        {
+            var half = thing.Size / 2;
+            Vector2[] corners = [-half, half, new(half.X, -half.Y), new(-half.X, half.Y)];
+            var seen = corners.Select(corner => frame.ToLocal(thing.ToStage(corner))).ToArray();
+            return (seen.Aggregate(Vector2.Min), seen.Aggregate(Vector2.Max));
+        }
+    }
+
+    [Fact]
     public void A_customer_walks_in_nods_and_then_stands()
     {
         using var game = Play.Kitchen(level: 2);
