@@ -20,8 +20,9 @@ public static class MapMessages
         var dialog = ui.infoDialogue = Message(layer, ui, "Info Dialog", "Just a Moment", 780, 480);
         (ui.lockedEmblem, ui.energyEmblem) = (Assets.Sprite("ui/lock"), Assets.Sprite("ui/heart"));
         ui.infoDialogueEmblem = dialog.ChefPresenting("ui/lock", -208, 16, 0.8f);
-        ui.infoDialogueText = dialog.Panel("Subject", "ui/inset", BesideChef, -36, 384, 260)
-            .Prose("Words", "", 0, 0, 340, 230, 28);
+        var subject = dialog.Panel("Subject", "ui/inset", BesideChef, -36, 384, 260);
+        ui.infoDialogueText = subject.Prose("Words", "", 0, 0, 340, 230, 28);
+        subject.Add(new FitsText { Words = ui.infoDialogueText });
         dialog.Choice("OK", "OK", BesideChef).OnTap(ui.clickOnCrossButtonOfDialogue, dialog);
 
         // It covers the OK button.

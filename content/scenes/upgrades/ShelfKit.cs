@@ -15,13 +15,16 @@ public static class ShelfKit
     private const float OpeningSeconds = 1.4f;
     private const float LidOffAt = 0.55f;
 
+    // The lid slides off to the left and drops, away from the stars on the right. It turns about the middle of the
+    // box picture, well below itself, so it has to fall as it turns: else its far end swings up into the name.
     private static readonly Clip LidFlight = new()
     {
         Name = "Fly Off",
         Seconds = OpeningSeconds * (1 - LidOffAt),
-        X = Motions.Steadily(0, 70),
-        Y = Motions.Steadily(0, -36, -52, -52, -38),
-        Rotation = Motions.Steadily(0, 70),
+        X = Motions.Steadily(0, -26, -46, -52, -52),
+        Y = Motions.Steadily(0, 8, 20, 30, 32),
+        Rotation = Motions.Steadily(0, -12, -35, -60, -70),
+        Opacity = Motions.Steadily(1, 1, 1, 0.7f, 0),
     };
 
     public static void Add(SceneObject shelves, Ware ware, string folder, Vector2 foot)
@@ -48,7 +51,7 @@ public static class ShelfKit
 
         AddBox(stand, item, folder);
 
-        // Over the box, whose lid flies up past it.
+        // Over the box and its lid.
         stand.Label("Name", ware.Name, 0, -65, 186, 20);
         AddPrice(stand, item);
         item.upgrade_particles = stand.Child("Sparkles").Sized(90, 60).Add(Sparkles());

@@ -144,6 +144,30 @@ public sealed class UpgradeWindowTests
         Assert.True(play.Ui.exitDialogue.IsActive);
     }
 
+    [Fact]
+    public void The_message_panel_is_as_tall_as_its_words_need_and_no_taller_than_it_was_built()
+    {
+        using var play = new UpgradePlay(levelsDone: 3);
+        var (ui, game) = (play.Ui, play.Game);
+        var (words, panel) = (ui.infoDialogueText, ui.infoDialogueText.Object.Parent!);
+        ui.clickOnUpgradeButton(0);
+        game.Wait(1.5);
+        play.Tap(game.The<Table1_SaladUpgrade>().Object);
+        Assert.Equal("Unlocks at Level 7", words.Value);
+        var oneLine = panel.Size.Y;
+        Assert.InRange(oneLine, words.Height + 16, 140);
+
+        play.Tap(play.ButtonOf(ui.infoDialogue, "OK"));
+        ui.showEnergyLowMsg();
+        game.Wait(0.5);
+        Assert.InRange(panel.Size.Y, Math.Max(oneLine + 40, words.Height + 16), 260);
+
+        words.Value = string.Concat(Enumerable.Repeat("A long message that has to shrink to fit. ", 12));
+        game.Wait(0.1);
+        Assert.Equal(260, panel.Size.Y);
+        Assert.True(words.Fits);
+    }
+
     private static (bool Box, bool Picture) Seen<T>(GameDriver game) where T : UpgradeItems =>
         (game.The<T>().boxImage.Object.IsActive, game.The<T>().Object.Get<Image>().Enabled);
 }
