@@ -109,8 +109,8 @@ public static class GameDataCheck
         var isGuided = lesson is { IsGuided: true };
         var underTheHand = lesson is null ? [] : record.Customers.Take(isGuided ? record.Customers.Count : 1).ToArray();
         var dishes = record.Customers.SelectMany(order => order).ToArray();
-        var takings = dishes.SelectMany(id => restaurant.Menu.Where(dish => dish.Id == id))
-            .Sum(dish => record.Time > 0 ? dish.Price : dish.TopPrice);
+        // Upgrades may widen the margin, but a target that only bought prices can reach would leave the player guessing.
+        var takings = dishes.SelectMany(id => restaurant.Menu.Where(dish => dish.Id == id)).Sum(dish => dish.Price);
         var targets = new[] { record.Coins, record.Dishes, record.ThumbsUp }.Count(target => target > 0);
 
         (bool Broken, string Key, string Fault)[] rules =
@@ -120,7 +120,7 @@ public static class GameDataCheck
             (record.CustomerTime <= 0, CustomerTimeKey, "not above 0"),
             (!Enum.IsDefined((SideRule)record.SideTarget), SideTargetKey, "no such side target"),
             (targets != 1, CoinsKey, $"{targets} targets among this, \"{DishesKey}\" and \"{ThumbsUpKey}\", not exactly one"),
-            (record.Coins > takings, CoinsKey, $"the orders are worth only {takings}"),
+            (record.Coins > takings, CoinsKey, $"all orders are worth only {takings} at the first prices"),
             (record.Dishes > dishes.Length, DishesKey, $"only {dishes.Length} are ordered"),
             (record.ThumbsUp > record.Customers.Count, ThumbsUpKey, $"only {record.Customers.Count} customers come"),
             (!record.UnlockItems.SequenceEqual(stations), UnlockItemsKey, $"the kitchen expects [{string.Join(", ", stations)}]"),

@@ -20,6 +20,12 @@ internal sealed class SubLevelBuilder
     /// <summary>With the customers counted, no skill makes up for low prices, so fewer upgrades are expected.</summary>
     private const double PricesOnACount = 0.7;
 
+    /// <summary>
+    /// The most of all that a count's customers pay at the first prices that its coins target asks for, so that price
+    /// upgrades widen the margin there but are never what makes it possible.
+    /// </summary>
+    private const double MostAtFirstPrices = 0.95;
+
     /// <summary>Nobody is expected to have upgraded a stove or a machine this soon after it came.</summary>
     private const int LevelsAStationIsNew = 4;
 
@@ -69,8 +75,8 @@ internal sealed class SubLevelBuilder
     private double Effort =>
         plan.Effort * (lesson is null ? 1 : LessonEffort) * (plan.Goal == LevelGoal.ThumbsUp ? ThumbsUpEffort : 1);
 
-    private double Leniency =>
-        (plan.OnTheClock || plan.Goal == LevelGoal.Coins ? RelaxedPatience : 1)
+    private double Leniency => plan.Patience
+        * (plan.OnTheClock || plan.Goal == LevelGoal.Coins ? RelaxedPatience : 1)
         * (plan.Goal == LevelGoal.ThumbsUp || plan.Rule == SideRule.NoAnger ? GoodMoodPatience : 1);
 
     public SubLevelRecord Build()
@@ -82,6 +88,10 @@ internal sealed class SubLevelBuilder
         var work = SecondsToServe(dishes);
         var share = IsGuided ? 1 : Effort * Share;
         var coins = plan.Goal == LevelGoal.Coins ? RoundTo(CoinStep, share * dishes.Sum(ExpectedPrice)) : 0;
+        if (!plan.OnTheClock)
+        {
+            coins = Math.Min(coins, CoinStep * (int)(MostAtFirstPrices * dishes.Sum(dish => dish.Price) / CoinStep));
+        }
 
         // On a clock, speed can always make up for prices that have not been bought.
         while (plan.OnTheClock && orders.SelectMany(order => order).Sum(dish => dish.Price) < coins * SpareOrders)

@@ -95,6 +95,31 @@ public class GameDataTests
             line.Contains($"level {level}, sub-level {subLevel}, \"{key}\"") && line.Contains(fault));
     }
 
+    // At the first prices a fish pays 5, a fish with a roll 8 and a juice 6: these four customers pay 33 in all.
+    [Theory]
+    [InlineData(2, 1, 33, true)]
+    [InlineData(2, 1, 35, false)]
+    [InlineData(4, 2, 35, false)]
+    public void A_coins_target_is_in_reach_without_price_upgrades_on_the_clock_and_on_a_count(
+        int level, int subLevel, int coins, bool isSound)
+    {
+        var data = Data.DeepClone();
+        var record = Record(data, level, subLevel);
+        record["Customers"] = JsonNode.Parse("""[["T1_A2"],["T1_A1"],["T1_B1"],["T1_A2","T1_B1"]]""");
+        record["Coins"] = coins;
+
+        var verify = () => GameDataCheck.Verify(data.ToJsonString());
+        if (isSound)
+        {
+            verify();
+        }
+        else
+        {
+            var fault = Assert.Single(Assert.Throws<BakeException>(verify).Message.Split('\n'));
+            Assert.Equal($"GameData level {level}, sub-level {subLevel}, \"Coins\": all orders are worth only 33 at the first prices", fault);
+        }
+    }
+
     [Theory]
     [InlineData(1, 0)]
     [InlineData(3, 1)]
