@@ -55,7 +55,7 @@ internal static class Table1Levels
             new(11, Clock(Dishes), Clock(ThumbsUp), Count(Coins, NoWaste), Key: 2),
             new(12, Clock(Coins), Count(Dishes, NoBurning), Clock(ThumbsUp, NoBurning), Key: 3),
             new(13, Count(ThumbsUp), Clock(Dishes), Count(Coins, NoBurning), Key: 1),
-            new(14, Clock(Coins), Clock(ThumbsUp, NoBurning), Count(Dishes, NoAnger), Key: 3),
+            new(14, Clock(Coins), Clock(ThumbsUp, NoBurning), Count(Dishes, NoAnger, patience: 1.3), Key: 3),
             new(15, Clock(ThumbsUp, NoWaste), Count(Dishes), Clock(Coins, NoBurning, effort: 1.05), Key: 2),
         ]);
 }

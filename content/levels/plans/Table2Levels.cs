@@ -71,7 +71,7 @@ internal static class Table2Levels
             new(33, Clock(ThumbsUp), Count(Coins), Clock(Dishes, NoWaste), Key: 3),
             new(34, Clock(Dishes), Clock(Coins, NoBurning), Count(ThumbsUp, NoBurning), Key: 2),
             new(35, Count(ThumbsUp), Clock(Dishes), Clock(Coins, NoWaste), Key: 1),
-            new(36, Clock(Dishes), Count(ThumbsUp, NoBurning), Clock(Coins, NoAnger), Key: 2),
+            new(36, Count(Dishes), Count(ThumbsUp, NoBurning), Clock(Coins, NoAnger), Key: 2),
             new(37, Count(Coins), Clock(Dishes), Count(ThumbsUp, NoWaste), Key: 3),
             new(38, Clock(Dishes), Clock(ThumbsUp, NoBurning), Count(Coins, NoAnger), Key: 1),
             new(39, Count(Coins, NoWaste), Clock(Dishes), Count(ThumbsUp, NoBurning), Key: 3),

@@ -38,12 +38,12 @@ internal static class Table3Levels
             {
                 Lesson = Lesson.Guided("T3_A1", "T3_B1", "T3_C1"),
             },
-            new(42, Clock(Coins), Clock(Dishes), Count(ThumbsUp), Key: 2),
+            new(42, Clock(Coins), Clock(Dishes), Count(ThumbsUp, patience: 1.3), Key: 2),
             new(43, Clock(Dishes), Count(ThumbsUp), Clock(Coins), Key: 1)
             {
                 Lesson = Lesson.Unlocking([Table3Station.CakeMaker], "T3_D1", "T3_D1", "T3_A1", "T3_B1", "T3_C1 T3_D1"),
             },
-            new(44, Count(ThumbsUp), Clock(Dishes), Clock(Coins), Key: 1),
+            new(44, Count(ThumbsUp, patience: 1.3), Clock(Dishes), Clock(Coins), Key: 1),
             new(45, Clock(Dishes), Count(Coins), Clock(ThumbsUp, NoWaste), Key: 2),
             new(46, Clock(Coins), Clock(Dishes), Count(ThumbsUp), Key: 1)
             {
@@ -64,7 +64,7 @@ internal static class Table3Levels
                 Lesson = Lesson.Unlocking([Table3Station.Chocolate], "T3_B3", "T3_B3", "T3_D1", "T3_A2", "T3_B3 T3_C1"),
             },
             new(54, Count(ThumbsUp), Clock(Coins), Clock(Dishes, NoWaste), Key: 2),
-            new(55, Count(Coins), Clock(Dishes), Count(ThumbsUp, NoBurning), Key: 3),
+            new(55, Count(Coins), Clock(Dishes), Count(ThumbsUp, NoBurning, patience: 1.3), Key: 3),
             new(56, Clock(ThumbsUp), Count(Coins), Clock(Dishes, NoAnger), Key: 1),
             new(57, Clock(Dishes), Clock(Coins), Count(ThumbsUp, NoWaste), Key: 3),
             new(58, Clock(Coins), Count(ThumbsUp), Clock(Dishes, NoBurning), Key: 2),
@@ -73,25 +73,25 @@ internal static class Table3Levels
             {
                 Lesson = Lesson.Unlocking([Table3Station.Candies], "T3_A3", "T3_A3", "T3_C1", "T3_B3", "T3_A3 T3_D1"),
             },
-            new(61, Count(Dishes), Clock(Coins), Count(ThumbsUp, NoWaste), Key: 2),
+            new(61, Count(Dishes), Clock(Coins), Count(ThumbsUp, NoWaste, patience: 1.6), Key: 2),
             new(62, Count(ThumbsUp), Clock(Coins), Count(Dishes, NoBurning), Key: 3),
             new(63, Count(Dishes), Clock(Coins), Count(ThumbsUp, NoBurning), Key: 1),
             new(64, Count(ThumbsUp), Clock(Dishes, NoWaste), Clock(Coins, NoBurning), Key: 3),
-            new(65, Count(Coins), Clock(Dishes), Count(ThumbsUp, NoBurning), Key: 2),
+            new(65, Count(Coins), Clock(Dishes), Count(ThumbsUp, NoBurning, patience: 1.3), Key: 2),
             new(66, Clock(Dishes), Clock(ThumbsUp, NoWaste), Count(Coins, NoBurning), Key: 1),
             new(67, Clock(ThumbsUp), Clock(Dishes), Count(Coins, NoAnger), Key: 2),
-            new(68, Clock(Dishes), Clock(Coins, NoWaste), Count(ThumbsUp, NoBurning), Key: 3),
-            new(69, Count(ThumbsUp), Clock(Coins), Count(Dishes, NoAnger), Key: 1),
+            new(68, Clock(Dishes), Clock(Coins, NoWaste), Count(ThumbsUp, NoAnger), Key: 3),
+            new(69, Count(ThumbsUp, patience: 1.6), Clock(Coins), Count(Dishes, NoAnger), Key: 1),
             new(70, Count(Coins), Clock(ThumbsUp, NoWaste), Count(Dishes, NoBurning), Key: 3),
             new(71, Count(ThumbsUp), Clock(Dishes), Count(Coins, NoAnger), Key: 2),
             new(72, Clock(Coins), Count(Dishes, NoWaste), Clock(ThumbsUp, NoBurning), Key: 1),
             new(73, Count(ThumbsUp), Clock(Dishes), Clock(Coins, NoAnger), Key: 2),
-            new(74, Clock(Dishes), Count(ThumbsUp, NoWaste), Clock(Coins, NoBurning), Key: 3),
+            new(74, Clock(Dishes), Count(ThumbsUp, NoWaste, patience: 1.3), Clock(Coins, NoBurning), Key: 3),
             new(75, Count(Coins, NoAnger), Clock(ThumbsUp), Clock(Dishes, NoWaste), Key: 1),
             new(76, Count(Dishes), Clock(Coins, NoBurning), Clock(ThumbsUp, NoBurning), Key: 3),
             new(77, Count(Coins), Clock(Dishes), Count(ThumbsUp, NoWaste), Key: 2),
             new(78, Clock(ThumbsUp), Count(Coins, NoBurning), Clock(Dishes, NoAnger), Key: 1),
             new(79, Count(Dishes), Clock(Coins), Clock(ThumbsUp, NoWaste), Key: 2),
-            new(80, Clock(ThumbsUp), Count(Dishes, NoBurning), Clock(Coins, NoAnger, effort: 1.05), Key: 3),
+            new(80, Clock(ThumbsUp, patience: 1.3), Count(Dishes, NoAnger), Clock(Coins, NoAnger, effort: 1.05), Key: 3),
         ]);
 }

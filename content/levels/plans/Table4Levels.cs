@@ -34,7 +34,7 @@ internal static class Table4Levels
             Share: new(0.8, 0.89)),
         Levels:
         [
-            new(81, Clock(Dishes), Clock(Coins), Count(ThumbsUp), Key: 1)
+            new(81, Clock(Dishes), Clock(Coins), Count(ThumbsUp, patience: 1.3), Key: 1)
             {
                 // Not a guided level: the drink has no hint, so its customer must be able to give up.
                 Lesson = Lesson.Unlocking([Table4Station.Pizza], "T4_A1", "T4_C1", "T4_A1", "T4_C1", "T4_A1 T4_C1"),
@@ -49,15 +49,15 @@ internal static class Table4Levels
             new(85, Clock(ThumbsUp), Clock(Dishes), Count(Coins, NoWaste), Key: 2),
             new(86, Count(Dishes), Clock(Coins), Clock(ThumbsUp), Key: 3),
             new(87, Clock(Coins), Clock(ThumbsUp), Count(Dishes, NoBurning), Key: 1),
-            new(88, Clock(Dishes), Clock(Coins), Count(ThumbsUp), Key: 1)
+            new(88, Clock(Dishes), Clock(Coins), Count(ThumbsUp, patience: 1.6), Key: 1)
             {
                 Lesson = Lesson.Unlocking([Table4Station.FruitMachine], "T4_D1", "T4_D1", "T4_A1", "T4_B1 T4_D1"),
             },
             new(89, Count(ThumbsUp), Clock(Coins), Clock(Dishes, NoAnger), Key: 3),
             new(90, Clock(Coins), Count(ThumbsUp), Clock(Dishes), Key: 2),
-            new(91, Count(Dishes), Clock(Coins), Clock(ThumbsUp, NoWaste), Key: 1),
+            new(91, Count(Dishes), Clock(Coins), Clock(ThumbsUp, NoWaste, patience: 1.3), Key: 1),
             new(92, Clock(ThumbsUp), Clock(Coins), Count(Dishes), Key: 2),
-            new(93, Clock(Dishes), Clock(Coins), Count(ThumbsUp), Key: 1)
+            new(93, Clock(Dishes), Clock(Coins), Count(ThumbsUp, patience: 1.3), Key: 1)
             {
                 Lesson = Lesson.Unlocking([Table4Station.Tikka], "T4_A2", "T4_A2", "T4_C1", "T4_B1", "T4_A2 T4_D1"),
             },
@@ -72,12 +72,12 @@ internal static class Table4Levels
             new(99, Clock(Coins), Clock(Dishes), Count(ThumbsUp, NoBurning), Key: 1),
             new(100, Count(Dishes), Clock(Coins), Clock(ThumbsUp, NoWaste), Key: 2),
             new(101, Clock(Coins), Clock(ThumbsUp), Count(Dishes, NoBurning), Key: 3),
-            new(102, Clock(Dishes), Count(ThumbsUp), Clock(Coins), Key: 1)
+            new(102, Clock(Dishes), Count(ThumbsUp, patience: 1.3), Clock(Coins), Key: 1)
             {
                 Lesson = Lesson.Unlocking([Table4Station.Sauce], "T4_B3", "T4_B3", "T4_D1", "T4_A2", "T4_B3 T4_C1"),
             },
             new(103, Count(Coins), Clock(Dishes), Count(ThumbsUp, NoBurning), Key: 1),
-            new(104, Count(Dishes), Clock(Coins, NoWaste), Count(ThumbsUp, NoBurning), Key: 3),
+            new(104, Count(Dishes), Clock(Coins, NoWaste), Count(ThumbsUp, NoBurning, patience: 1.3), Key: 3),
             new(105, Clock(ThumbsUp), Count(Coins), Clock(Dishes, NoAnger), Key: 2),
             new(106, Count(Dishes), Clock(Coins, NoWaste), Count(ThumbsUp, NoBurning), Key: 1),
             new(107, Clock(Coins), Clock(Dishes), Count(ThumbsUp), Key: 1)
