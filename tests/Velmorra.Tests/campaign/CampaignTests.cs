@@ -49,4 +49,39 @@ public sealed class CampaignTests
         Assert.Contains("MISS", output.ToString(), StringComparison.Ordinal);
         Assert.EndsWith($"won 3 of 3{Environment.NewLine}", output.ToString(), StringComparison.Ordinal);
     }
+
+    [Theory]
+    [InlineData(Buying.AsTheyOpen, 1)]
+    [InlineData(Buying.StationsFirst, 0)]
+    public void A_player_who_buys_stations_first_saves_up_for_a_locked_machine_rather_than_buy_a_price(
+        Buying way, int purchases)
+    {
+        // After 20 levels the diner's fryer is still locked; all its other stations are bought, and a price is affordable.
+        using var game = Play.Map(levelsDone: 20, prepare: fresh =>
+        {
+            fresh.Store.SetInt(GameConstants.hasAgreedWithPrivacy, 1);
+            fresh.Store.SetInt(GameConstants.totalCoins, 1500);
+            foreach (var (type, kind) in Shortcuts.Upgrades.Where(each => each.Key.IsAssignableTo(typeof(Table2_Upgrades))))
+            {
+                fresh.SetUpgrade(kind, kind is MoreStations && type != typeof(Table2_Fries_MachineUpgrade) ? 2 : 0);
+            }
+        });
+        var navigator = new Navigator(game, Skill.Steady);
+        var shopper = new Shopper(game, navigator, way);
+        navigator.OpenTarget(21);
+        shopper.Shop(21);
+
+        Assert.Equal(purchases, shopper.Purchases.Count);
+        Assert.All(shopper.Purchases, purchase => Assert.Equal(2, purchase.Restaurant));
+    }
+
+    [Fact]
+    public void No_kitchen_plays_worse_for_more_upgrades_where_a_slow_machine_or_a_burn_once_made_it_so()
+    {
+        // Each of these once did worse with all but one station or machine bought than with none.
+        var run = Ladder.Play(seed: 1, [new(14, 3), new(36, 1), new(42, 3), new(68, 3), new(80, 2), new(88, 3)]);
+
+        Assert.Empty(run.Misses);
+        Assert.Equal(6, run.Plays.Count);
+    }
 }

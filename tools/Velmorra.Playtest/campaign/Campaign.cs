@@ -4,14 +4,17 @@ namespace Velmorra.Playtest;
 public sealed record Campaign
 {
     public const string Usage =
-        "[--player steady|casual|no-upgrades|idle] [--seed N] [--to LEVEL] [--plays FILE.csv] [--plot FILE.svg]";
+        "[--player steady|stations-first|casual|no-upgrades|idle|ladder] [--seed N] [--to LEVEL] [--plays FILE.csv] [--plot FILE.svg]";
 
     private static readonly Player[] Players =
     [
         new(SteadyCareer.Player, Seeds: [1, 2, 3], (seed, lastLevel) => Follow(new SteadyCareer(seed, lastLevel))),
+        new(SteadyCareer.StationsFirstPlayer, Seeds: [1, 2, 3],
+            (seed, lastLevel) => Follow(new SteadyCareer(seed, lastLevel, Buying.StationsFirst))),
         new(CasualCareer.Player, Seeds: [1], (seed, lastLevel) => Follow(new CasualCareer(seed, lastLevel))),
         new(Placements.NoUpgradesPlayer, Seeds: [1], Placements.NoUpgrades),
         new(Placements.IdlePlayer, Seeds: [1], Placements.Idle),
+        new(Ladder.Player, Seeds: [1, 2, 3], Ladder.Play),
     ];
 
     private string? OnlyPlayer { get; init; }
@@ -54,7 +57,7 @@ public sealed record Campaign
 
         if (PlotFile is not null)
         {
-            File.WriteAllText(PlotFile, Plot.Draw(runs));
+            File.WriteAllText(PlotFile, Plot.Draw([.. runs.Where(run => run.Player != Ladder.Player)]));
         }
 
         // The first player has the last word, with its worst seed.

@@ -7,13 +7,14 @@ public abstract class Career : IDisposable
     private readonly int[] stars = new int[SubLevel.Levels + 1];
     private readonly Dictionary<SubLevel, int> purchasesAtLastTry = [];
 
-    protected Career(Skill skill, int seed, int lastLevel)
+    protected Career(Skill skill, int seed, int lastLevel, Buying buying = Buying.AsTheyOpen)
     {
         this.seed = seed;
         LastLevel = lastLevel;
+        Buying = buying;
         Game = new GameDriver(seed, fresh => fresh.UsesHouseAds = true);
         Navigator = new Navigator(Game, skill);
-        Shopper = new Shopper(Game, Navigator);
+        Shopper = new Shopper(Game, Navigator, buying);
     }
 
     public GameDriver Game { get; }
@@ -21,6 +22,8 @@ public abstract class Career : IDisposable
     public List<PlayResult> Plays { get; } = [];
 
     protected int LastLevel { get; }
+
+    protected Buying Buying { get; }
 
     protected Navigator Navigator { get; }
 

@@ -15,7 +15,7 @@ public sealed class Plot
     private const int Smoothing = 1;
 
     private const string Ink = "#33302b", Grid = "#ddd8ce", Band = "#f6f2ea";
-    private const string Blue = "#2474b5", Red = "#cf3b32", Gold = "#e2a622", Green = "#2f8f5b", Violet = "#8b5fb8";
+    private const string Blue = "#2474b5", Red = "#cf3b32", Gold = "#e2a622", Green = "#2f8f5b", Violet = "#8b5fb8", Teal = "#1b9aa6";
 
     private readonly StringBuilder svg = new();
     private readonly Run run;
@@ -45,7 +45,7 @@ public sealed class Plot
         var y = Axes(MarginTop, MarginHeight, LeastMargin, MostMargin, MarginStep, "+0%;-0%;0");
         Line([(Left, y(0)), (Right, y(0))], Ink, 1);
         List<(string, string)> legend = [($"{run.Player}, won", Blue), ($"{run.Player}, lost", Red)];
-        foreach (var (other, color) in others.Zip([Green, Violet]))
+        foreach (var (other, color) in others.Zip([Teal, Green, Violet]))
         {
             var firstTries = other.Plays.FindAll(play => play.Try == 1);
             Line(firstTries.Select(play => play.SubLevel.Level).Distinct().Order().Select(level => (X(level), y(firstTries

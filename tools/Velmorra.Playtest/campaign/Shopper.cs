@@ -1,10 +1,21 @@
 namespace Velmorra.Playtest;
 
+/// <summary>How a player puts coins into a restaurant.</summary>
+public enum Buying
+{
+    /// <summary>The cheapest station or machine on offer, and while none is, the price that adds most.</summary>
+    AsTheyOpen,
+
+    /// <summary>The same, but no price while any station or machine is left, even a locked one: it saves up for those.</summary>
+    StationsFirst,
+}
+
 /// <summary>
-/// Spends coins in the upgrade window of the restaurant that is about to be played: on stations, the cheapest first, and
-/// when none is left, on the price that adds most to what has been ordered lately. It saves up rather than buy second best.
+/// Spends coins in the upgrade window of the restaurant that is about to be played, in one of the ways of
+/// <see cref="Buying"/>. The price that adds most is the one that adds most to what has been ordered lately, for its coins.
+/// It saves up rather than buy second best.
 /// </summary>
-public sealed class Shopper(GameDriver game, Navigator navigator)
+public sealed class Shopper(GameDriver game, Navigator navigator, Buying way)
 {
     /// <summary>How much of the orders seen so far is still remembered after one more play.</summary>
     private const double Memory = 0.9;
@@ -56,8 +67,20 @@ public sealed class Shopper(GameDriver game, Navigator navigator)
 
     private UpgradeItems? Wanted()
     {
-        var offers = game.All<UpgradeItems>().FindAll(item => item.coinsInfoText.Object.IsActive);
-        return offers.Where(item => item.Kind is MoreStations).MinBy(PriceOf) ?? offers.MaxBy(item =>
+        var window = game.All<UpgradeItems>().FindAll(item => item.tableNumber == GameEconomy.instance.gpNumber);
+        var offers = window.FindAll(item => item.coinsInfoText.Object.IsActive);
+        if (offers.Where(item => item.Kind is MoreStations).MinBy(PriceOf) is { } station)
+        {
+            return station;
+        }
+
+        // A locked item shows its lock, and a finished one its last step.
+        if (way == Buying.StationsFirst && window.Exists(item => item.Kind is MoreStations && !item.isUpgradedComplete))
+        {
+            return null;
+        }
+
+        return offers.MaxBy(item =>
             demand.GetValueOrDefault(((PriceRaise)item.Kind).Raises) * item.effectFactor / Math.Max(1, PriceOf(item)));
     }
 }

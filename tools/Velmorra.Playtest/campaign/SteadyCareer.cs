@@ -1,16 +1,18 @@
 namespace Velmorra.Playtest;
 
 /// <summary>
-/// Must win every sub-level within three tries, on earned coins alone. It takes them in order. One that it has lost waits
-/// for two more upgrades, and its last try until there is nothing else to play in the restaurant.
+/// Must win every sub-level within three tries, on earned coins alone, whichever way it buys. It takes them in order. One
+/// that it has lost waits for two more upgrades, and its last try until there is nothing else to play in the restaurant.
 /// </summary>
-public sealed class SteadyCareer(int seed, int lastLevel) : Career(Skill.Steady, seed, lastLevel)
+public sealed class SteadyCareer(int seed, int lastLevel, Buying buying = Buying.AsTheyOpen)
+    : Career(Skill.Steady, seed, lastLevel, buying)
 {
     public const string Player = "steady";
+    public const string StationsFirstPlayer = "stations-first";
     private const int MostTries = 3;
     private const int PurchasesBeforeSecondTry = 2;
 
-    protected override string Name => Player;
+    protected override string Name => Buying == Buying.StationsFirst ? StationsFirstPlayer : Player;
 
     protected override SubLevel? Choose(List<SubLevel> open)
     {
