@@ -62,14 +62,15 @@ public static class Ladder
     /// </summary>
     private static List<Kitchen> KitchensAt(SubLevel subLevel, Type restaurant)
     {
-        var open = Shortcuts.Upgrades.Where(each => each.Key.IsAssignableTo(restaurant) && LevelsDone(subLevel) > each.Value.Gate)
-            .Select(each => each.Value).ToList();
-        var stations = open.OfType<MoreStations>().ToList();
+        var open = Shortcuts.Upgrades
+            .Where(each => each.Key.IsAssignableTo(restaurant) && LevelsDone(subLevel) > each.Value.Gate).ToList();
+        var all = open.ConvertAll(each => each.Value);
         return
         [
             new("bare", []),
-            .. stations.Select(left => new Kitchen($"without {left.StepKey}", open.FindAll(kind => kind != left))),
-            new("in full", open) { IsFull = true },
+            .. open.Where(each => each.Value is MoreStations)
+                .Select(left => new Kitchen($"without {left.Key.Name}", all.FindAll(kind => kind != left.Value))),
+            new("in full", all) { IsFull = true },
         ];
     }
 
