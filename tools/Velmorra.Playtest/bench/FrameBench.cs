@@ -63,16 +63,8 @@ public sealed class FrameBench(int frames, TextWriter output)
     }
 
     /// <summary>The last level of each restaurant, in order.</summary>
-    internal static List<int> LastLevels(GameDriver game)
-    {
-        game.Step(0);
-        var economy = GameEconomy.instance;
-        return [.. Enumerable.Range(1, SubLevel.Levels).GroupBy(level =>
-        {
-            economy.initializeData(level, 1);
-            return economy.gpNumber;
-        }).Select(levels => levels.Max())];
-    }
+    internal static List<int> LastLevels(GameDriver game) =>
+        [.. game.RestaurantOfEachLevel().Index().Skip(1).GroupBy(each => each.Item, each => each.Index).Select(levels => levels.Max())];
 
     /// <summary>The last level of the restaurant with the most stations, all of them unlocked.</summary>
     private static (int Level, int Stations) BusiestKitchen()

@@ -26,7 +26,12 @@ public static class Ladder
 
     public static Run Play(int seed, IReadOnlyList<SubLevel> subLevels)
     {
-        var restaurantOf = RestaurantsOf(seed);
+        int[] restaurantOf;
+        using (var game = new GameDriver(seed))
+        {
+            restaurantOf = game.RestaurantOfEachLevel();
+        }
+
         var kitchens = subLevels
             .SelectMany(subLevel => KitchensAt(subLevel, Restaurants[restaurantOf[subLevel.Level]])
                 .Select(kitchen => (SubLevel: subLevel, Kitchen: kitchen)))
@@ -63,7 +68,7 @@ public static class Ladder
     private static List<Kitchen> KitchensAt(SubLevel subLevel, Type restaurant)
     {
         var open = Shortcuts.Upgrades
-            .Where(each => each.Key.IsAssignableTo(restaurant) && LevelsDone(subLevel) > each.Value.Gate).ToList();
+            .Where(each => each.Key.IsAssignableTo(restaurant) && subLevel.LevelsDone > each.Value.Gate).ToList();
         var all = open.ConvertAll(each => each.Value);
         return
         [
@@ -82,40 +87,14 @@ public static class Ladder
         where more.Kitchen.Bought.Count > fewer.Kitchen.Bought.Count && fewer.Kitchen.Bought.All(more.Kitchen.Bought.Contains)
         select (fewer, more);
 
-    private static PlayResult PlayIn(int seed, SubLevel subLevel, Kitchen kitchen)
-    {
-        using var game = new GameDriver(seed, fresh =>
+    private static PlayResult PlayIn(int seed, SubLevel subLevel, Kitchen kitchen) =>
+        Placements.PlayAt(seed, subLevel, game => new Cook(game, Skill.Steady, seed).PlayLevel(), fresh =>
         {
-            fresh.SetLevelsDone(LevelsDone(subLevel));
             foreach (var kind in kitchen.Bought)
             {
                 fresh.SetUpgrade(kind, UpgradeKind.LastStep);
             }
         });
-        game.OpenKitchen(subLevel.Level, subLevel.Part);
-        var began = game.Clock.Now;
-        new Cook(game, Skill.Steady, seed).PlayLevel();
-        return PlayResult.Of(game.The<Table>(), (game.Clock.Now - began).TotalSeconds);
-    }
-
-    /// <summary>The restaurant index of every level, by its number, as the level data has it.</summary>
-    private static int[] RestaurantsOf(int seed)
-    {
-        using var game = new GameDriver(seed);
-        game.Step(0);
-        var economy = GameEconomy.instance;
-        return
-        [
-            0,
-            .. Enumerable.Range(1, SubLevel.Levels).Select(level =>
-            {
-                economy.initializeData(level, 1);
-                return economy.gpNumber;
-            }),
-        ];
-    }
-
-    private static int LevelsDone(SubLevel subLevel) => subLevel.Level - (subLevel.Part == 1 ? 1 : 0);
 
     /// <param name="Bought">The upgrades bought to their last step; all others are not bought.</param>
     private sealed record Kitchen(string Name, List<UpgradeKind> Bought)

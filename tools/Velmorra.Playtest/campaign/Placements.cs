@@ -36,15 +36,26 @@ public static class Placements
         return new Run(IdlePlayer, seed, plays, [.. plays.Where(play => play.IsWon).Select(play => $"won {play.SubLevel}")]);
     }
 
+    /// <summary>
+    /// Plays one sub-level in a new game whose save holds the levels before it won, and whatever <paramref name="prepare"/>
+    /// adds.
+    /// </summary>
+    public static PlayResult PlayAt(int seed, SubLevel subLevel, Action<GameDriver> play, Action<GameDriver>? prepare = null)
+    {
+        using var game = new GameDriver(seed, fresh =>
+        {
+            fresh.SetLevelsDone(subLevel.LevelsDone);
+            prepare?.Invoke(fresh);
+        });
+        game.OpenKitchen(subLevel.Level, subLevel.Part);
+        var began = game.Clock.Now;
+        play(game);
+        return PlayResult.Of(game.The<Table>(), (game.Clock.Now - began).TotalSeconds);
+    }
+
     private static List<PlayResult> PlayEach(int seed, int lastLevel, Action<GameDriver> play) =>
     [
-        .. SubLevel.All.Where(subLevel => subLevel.Level <= lastLevel).AsParallel().AsOrdered().Select(subLevel =>
-        {
-            using var game = new GameDriver(seed, fresh => fresh.SetLevelsDone(subLevel.Level - (subLevel.Part == 1 ? 1 : 0)));
-            game.OpenKitchen(subLevel.Level, subLevel.Part);
-            var began = game.Clock.Now;
-            play(game);
-            return PlayResult.Of(game.The<Table>(), (game.Clock.Now - began).TotalSeconds);
-        }),
+        .. SubLevel.All.Where(subLevel => subLevel.Level <= lastLevel).AsParallel().AsOrdered()
+            .Select(subLevel => PlayAt(seed, subLevel, play)),
     ];
 }

@@ -9,6 +9,12 @@ public sealed record SubLevel(int Level, int Part)
     public static IReadOnlyList<SubLevel> All { get; } =
         [.. Enumerable.Range(0, Levels * Parts).Select(i => new SubLevel(i / Parts + 1, i % Parts + 1))];
 
+    /// <summary>
+    /// The levels that a new game's save holds won to open this sub-level: the level before for a first part, and for a
+    /// later one its own level too.
+    /// </summary>
+    public int LevelsDone => Level - (Part == 1 ? 1 : 0);
+
     public override string ToString() => $"{Level}-{Part}";
 }
 

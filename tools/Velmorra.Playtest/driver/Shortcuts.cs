@@ -12,6 +12,22 @@ public static class Shortcuts
 
     extension(GameDriver game)
     {
+        /// <summary>The restaurant index of every level, by its number, as the level data has it; entry 0 stands for none.</summary>
+        public int[] RestaurantOfEachLevel()
+        {
+            game.Step(0);
+            var economy = GameEconomy.instance;
+            return
+            [
+                0,
+                .. Enumerable.Range(1, SubLevel.Levels).Select(level =>
+                {
+                    economy.initializeData(level, 1);
+                    return economy.gpNumber;
+                }),
+            ];
+        }
+
         /// <summary>Starts a sub-level in its kitchen, with the stations that the levels before it have unlocked.</summary>
         public void OpenKitchen(int level, int subLevel = 1)
         {

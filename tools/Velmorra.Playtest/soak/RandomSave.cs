@@ -59,12 +59,8 @@ internal static class RandomSave
     // Opening a restaurant's last level done unlocks the stations of all before it.
     private static void UnlockStations(GameDriver game, int levels)
     {
-        game.Step(0);
-        var lastOfEach = Enumerable.Range(1, levels).Reverse().DistinctBy(level =>
-        {
-            GameEconomy.instance.initializeData(level, 1);
-            return GameEconomy.instance.gpNumber;
-        });
+        var restaurantOf = game.RestaurantOfEachLevel();
+        var lastOfEach = Enumerable.Range(1, levels).Reverse().DistinctBy(level => restaurantOf[level]);
         lastOfEach.ToList().ForEach(level => game.OpenKitchen(level, subLevel: 2));
     }
 }
