@@ -6,15 +6,30 @@ public sealed class Mixer
     /// <summary>Sounds heard at once. One more makes the oldest that does not loop fade away.</summary>
     public const int MaxVoices = 24;
 
+    /// <summary>
+    /// Samples by which the mix is heard late, so that the limiter sees a peak coming and turns down smoothly before it.
+    /// About a millisecond and a half, which nobody hears as a delay.
+    /// </summary>
+    public const int Latency = (int)(0.0015 * Sound.SampleRate);
+
     private const float FadePerSample = 1f / (0.01f * Sound.SampleRate);
-    private const float Ceiling = 0.98f;
-    private const float RecoveryPerSample = 1f / (0.15f * Sound.SampleRate);
+
+    /// <summary>Under -1 dBFS, where a sound card or a speaker may distort, with room for the rounding of the gain.</summary>
+    private const float Ceiling = 0.85f;
+
+    /// <summary>After a peak the volume comes back by a factor of e in 0.15 s, slow enough not to be heard pumping.</summary>
+    private const float RecoveryPerSample = 1 + 1f / (0.15f * Sound.SampleRate);
 
     private readonly Lock gate = new();
     private readonly List<Voice> voices = [];
+    private readonly float[] delayed = new float[Latency];
+    private readonly float[] recentGains = [.. Enumerable.Repeat(1f, Latency + 1)];
+    private readonly float[] recentLowest = [.. Enumerable.Repeat(1f, Latency + 1)];
     private volatile bool paused;
     private float pauseLevel = 1;
-    private float limiterGain = 1;
+    private float envelope = 1;
+    private int nextGain;
+    private int nextDelayed;
 
     /// <summary>Fades to silence and holds every sound where it is.</summary>
     public bool Paused
@@ -49,7 +64,7 @@ public sealed class Mixer
         }
     }
 
-    /// <summary>Writes the next stretch of the mix, always within -1 to 1.</summary>
+    /// <summary>Writes the next stretch of the mix, always under -1 dBFS.</summary>
     public void Fill(Span<float> output)
     {
         output.Clear();
@@ -85,16 +100,22 @@ public sealed class Mixer
         }
     }
 
-    // A peak turns the whole mix down and it comes back slowly, which keeps the waves' shape where clipping would rasp.
+    // A peak turns the whole mix down and it comes back slowly, which keeps the waves' shape where clipping would rasp. The
+    // gain that each sample needs is held for as long as the sample waits in the delay, and the gains held are averaged, so
+    // the volume falls along a ramp that reaches the sample's gain by the time it is heard, and no sample passes the ceiling.
     private float Limit(float sample)
     {
-        limiterGain += (1 - limiterGain) * RecoveryPerSample;
-        if (Math.Abs(sample) * limiterGain > Ceiling)
-        {
-            limiterGain = Ceiling / Math.Abs(sample);
-        }
+        var needed = Math.Abs(sample) > Ceiling ? Ceiling / Math.Abs(sample) : 1;
+        envelope = Math.Min(Math.Min(envelope * RecoveryPerSample, 1), needed);
+        recentGains[nextGain] = envelope;
+        recentLowest[nextGain] = recentGains.Min();
+        nextGain = (nextGain + 1) % recentGains.Length;
+        var gain = recentLowest.Sum() / recentLowest.Length;
 
-        return sample * limiterGain;
+        var heard = delayed[nextDelayed];
+        delayed[nextDelayed] = sample;
+        nextDelayed = (nextDelayed + 1) % delayed.Length;
+        return heard * gain;
     }
 
     private sealed class Voice(Channel channel, short[] samples, float volume, bool loops)
