@@ -150,6 +150,31 @@ public class PlayThroughTests
         }
     }
 
+    [Fact]
+    public void A_cook_whose_grills_all_hold_burnt_fish_bins_one_under_the_no_waste_rule_and_plays_on()
+    {
+        const int NoWaste = 3;
+        using var bar = new JuiceBar(dishes: 3, sideTarget: NoWaste, orders: ["T1_A1", "T1_A1", "T1_A1"]);
+        var grills = bar.Game.All<Stove>().FindAll(stove => stove.IsAvailable);
+        foreach (var grill in grills)
+        {
+            bar.Game.Tap("Raw Fish");
+            bar.Game.Wait(0.5);
+        }
+
+        bar.Game.WaitUntil(() => grills.TrueForAll(grill => grill.itemOnStove?.Get<CookingItem>().isBurnt == true));
+
+        // Nobody leaves, so waiting would never end the level.
+        bar.Table.activePowerUp(0);
+        new Cook(bar.Game, Skill.Steady).PlayLevel();
+        bar.Expect(bar.Ui.secondChanceDialogue);
+        bar.Answer(bar.Ui.secondChanceDialogue, "Use");
+        new Cook(bar.Game, Skill.Steady).PlayLevel();
+
+        bar.Expect(bar.Won);
+        Assert.Equal(grills.Count - 1, grills.Count(grill => grill.itemOnStove?.Get<CookingItem>().isBurnt == true));
+    }
+
     private static void WalkAwayUntilTheOffer(GameDriver game, Table table, int having = 1)
     {
         new Cook(game, Skill.Steady).PlayUntil(() => table.Achieved >= having);

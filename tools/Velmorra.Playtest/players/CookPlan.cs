@@ -153,7 +153,9 @@ public sealed class CookPlan
 
         if (!course.Stoves.Exists(stove => stove.IsAvailable))
         {
-            return SideTarget == NoWaste ? [] : course.Stoves.Where(kitchen.HasBurnt).Select(stove => stove.itemOnStove!);
+            // Under "no waste" the bin breaks the rule, which is still better than a course that nothing can ever be cooked for.
+            var mayBin = SideTarget != NoWaste || (OnStoves(course) == 0 && Shortfall(course) > 0);
+            return mayBin ? course.Stoves.Where(kitchen.HasBurnt).Select(stove => stove.itemOnStove!) : [];
         }
 
         var plates = course.Plates.Count(plate => !plate.isLocked);
