@@ -181,12 +181,20 @@ public sealed class CookPlan
             .Select(maker => maker.Object);
     }
 
+    /// <summary>
+    /// Every plate holds a dish that nobody wants, so nothing of the course goes out until one is binned, even where that
+    /// breaks the "no waste" rule.
+    /// </summary>
+    private bool IsJammed(Course course) =>
+        Filled(course).Count(plate => !WantsOf(course).Any(want => course.CanBecome(plate, want.Dish)))
+        == course.Plates.Count(plate => !plate.isLocked);
+
     /// <summary>Bins a dish that nobody wants, or feeds it the topping that it keeps from a later plate.</summary>
     private IEnumerable<SceneObject> Unblock(Course course)
     {
         foreach (var stale in Filled(course).Where(plate => !WantsOf(course).Any(want => course.CanBecome(plate, want.Dish))))
         {
-            if (Shortfall(course) > 0 && SideTarget != NoWaste && skill.TapSeconds < DoubleTapSeconds)
+            if (Shortfall(course) > 0 && (SideTarget != NoWaste || IsJammed(course)) && skill.TapSeconds < DoubleTapSeconds)
             {
                 yield return stale.Object;
             }
