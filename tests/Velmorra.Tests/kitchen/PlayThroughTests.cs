@@ -3,6 +3,7 @@ namespace Velmorra.Tests;
 public class PlayThroughTests
 {
     private const int Coins = 0, Dishes = 1, ThumbsUp = 2;
+    private const int NoWaste = 3;
 
     public static TheoryData<int, int, int, bool> EveryKindOfLevel => new()
     {
@@ -148,6 +149,62 @@ public class PlayThroughTests
             new Cook(game, new Skill(TapSeconds: 0.4, NoticeSeconds: 0.5, WrongTaps: 0.35), seed).PlayLevel();
             Assert.True(game.The<Table>().isSucceeded);
         }
+    }
+
+    [Fact]
+    public void A_cook_whose_grills_all_hold_burnt_fish_bins_one_under_the_no_waste_rule_and_plays_on()
+    {
+        using var bar = new JuiceBar(dishes: 3, sideTarget: NoWaste, orders: ["T1_A1", "T1_A1", "T1_A1"]);
+        var grills = bar.Game.All<Stove>().FindAll(stove => stove.IsAvailable);
+        foreach (var grill in grills)
+        {
+            bar.Game.Tap("Raw Fish");
+            bar.Game.Wait(0.5);
+        }
+
+        bar.Game.WaitUntil(() => grills.TrueForAll(grill => grill.itemOnStove?.Get<CookingItem>().isBurnt == true));
+
+        // Nobody leaves, so waiting would never end the level.
+        bar.Table.activePowerUp(0);
+        new Cook(bar.Game, Skill.Steady).PlayLevel();
+        bar.Expect(bar.Ui.secondChanceDialogue);
+        bar.Answer(bar.Ui.secondChanceDialogue, "Use");
+        new Cook(bar.Game, Skill.Steady).PlayLevel();
+
+        bar.Expect(bar.Won);
+        Assert.Equal(grills.Count - 1, grills.Count(grill => grill.itemOnStove?.Get<CookingItem>().isBurnt == true));
+    }
+
+    [Fact]
+    public void A_quick_cook_whose_plates_all_hold_a_dish_nobody_wants_bins_one_under_the_no_waste_rule_and_plays_on()
+    {
+        using var bar = new JuiceBar(dishes: 2, sideTarget: NoWaste, orders: ["T1_A1", "T1_A1"]);
+        var grills = bar.Game.All<Stove>().FindAll(stove => stove.IsAvailable);
+        foreach (var grill in grills)
+        {
+            bar.Game.Tap("Raw Fish");
+            bar.Game.Wait(0.5);
+        }
+
+        bar.Game.WaitUntil(() => grills.TrueForAll(grill => grill.hasDoneCook));
+        foreach (var grill in grills)
+        {
+            bar.Game.Tap(grill.itemOnStove!);
+            bar.Game.Tap("Roll");
+        }
+
+        var rolls = bar.Game.All<Plate>().FindAll(plate => plate.idOfProduct == "T1_A2");
+        Assert.Equal(grills.Count, rolls.Count);
+
+        // Nobody leaves, so no order for a fish roll would ever come.
+        bar.Table.activePowerUp(0);
+        new Cook(bar.Game, Skill.Quick).PlayLevel();
+        bar.Expect(bar.Ui.secondChanceDialogue);
+        bar.Answer(bar.Ui.secondChanceDialogue, "Use");
+        new Cook(bar.Game, Skill.Quick).PlayLevel();
+
+        bar.Expect(bar.Won);
+        Assert.Equal(rolls.Count - 1, rolls.Count(plate => plate.idOfProduct == "T1_A2"));
     }
 
     private static void WalkAwayUntilTheOffer(GameDriver game, Table table, int having = 1)

@@ -153,7 +153,9 @@ public sealed class CookPlan
 
         if (!course.Stoves.Exists(stove => stove.IsAvailable))
         {
-            return SideTarget == NoWaste ? [] : course.Stoves.Where(kitchen.HasBurnt).Select(stove => stove.itemOnStove!);
+            // Under "no waste" the bin breaks the rule, which is still better than a course that nothing can ever be cooked for.
+            var mayBin = SideTarget != NoWaste || (OnStoves(course) == 0 && Shortfall(course) > 0);
+            return mayBin ? course.Stoves.Where(kitchen.HasBurnt).Select(stove => stove.itemOnStove!) : [];
         }
 
         var plates = course.Plates.Count(plate => !plate.isLocked);
@@ -179,12 +181,20 @@ public sealed class CookPlan
             .Select(maker => maker.Object);
     }
 
+    /// <summary>
+    /// Every plate holds a dish that nobody wants, so nothing of the course goes out until one is binned, even where that
+    /// breaks the "no waste" rule.
+    /// </summary>
+    private bool IsJammed(Course course) =>
+        Filled(course).Count(plate => !WantsOf(course).Any(want => course.CanBecome(plate, want.Dish)))
+        == course.Plates.Count(plate => !plate.isLocked);
+
     /// <summary>Bins a dish that nobody wants, or feeds it the topping that it keeps from a later plate.</summary>
     private IEnumerable<SceneObject> Unblock(Course course)
     {
         foreach (var stale in Filled(course).Where(plate => !WantsOf(course).Any(want => course.CanBecome(plate, want.Dish))))
         {
-            if (Shortfall(course) > 0 && SideTarget != NoWaste && skill.TapSeconds < DoubleTapSeconds)
+            if (Shortfall(course) > 0 && (SideTarget != NoWaste || IsJammed(course)) && skill.TapSeconds < DoubleTapSeconds)
             {
                 yield return stale.Object;
             }
