@@ -168,6 +168,31 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_link_that_has_the_temporary_name_is_replaced_and_never_written_through(bool leadsToAFile)
+    {
+        using var elsewhere = new ScratchFolder();
+        var theirs = Path.Combine(elsewhere.Root, "theirs.txt");
+        if (leadsToAFile)
+        {
+            elsewhere["theirs.txt"] = "not the game's";
+        }
+
+        folder["save.json"] = Newer;
+        File.CreateSymbolicLink(Path.Combine(folder.Root, "save.tmp"), theirs);
+        using (var save = Open())
+        {
+            save.SetInt("coins", 3);
+        }
+
+        Assert.Equal(leadsToAFile ? ["not the game's"] : [], elsewhere.Contents("*"));
+        Assert.All(Directory.GetFiles(folder.Root), path => Assert.Null(new FileInfo(path).LinkTarget));
+        Assert.Equal(3, SavedCoins());
+        Assert.Equal([Newer], folder.Contents("save.previous.json"));
+    }
+
+    [Theory]
     [InlineData(null, null, 0)]
     [InlineData(Newer, null, 2)]
     [InlineData(Newer, Older, 2)]
