@@ -37,7 +37,11 @@ public sealed class Disk(string folder) : IDisk
     public void Write(string name, byte[] content)
     {
         Directory.CreateDirectory(folder);
-        using var file = new FileStream(PathOf(name), FileMode.Create, FileAccess.Write);
+
+        // What has the name is removed, not opened: a link put there would have the content written to where it leads.
+        // Should another take its place meanwhile, making the file fails, and the write with it.
+        File.Delete(PathOf(name));
+        using var file = new FileStream(PathOf(name), FileMode.CreateNew, FileAccess.Write);
         file.Write(content);
         file.Flush(flushToDisk: true);
     }

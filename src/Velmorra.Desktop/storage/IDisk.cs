@@ -12,7 +12,10 @@ public interface IDisk
     /// <summary>The file's content, or null when there is no such file.</summary>
     byte[]? Read(string name);
 
-    /// <summary>Returns once the content has reached the disk itself.</summary>
+    /// <summary>
+    /// Makes the file anew, never writing through a link that has its name, and returns once the content has reached the
+    /// disk itself.
+    /// </summary>
     void Write(string name, byte[] content);
 
     /// <summary>Renames a file, and never over another.</summary>

@@ -83,12 +83,18 @@ public sealed class SaveFolder(IDisk disk, ILog log) : IDisposable
                 return null;
             }
 
-            if (SaveFormat.Read(content) is { } entries)
+            if (SaveFormat.Read(content) is not { } entries)
+            {
+                log.Error($"{name} is damaged.");
+            }
+            else if (entries.Keys.FirstOrDefault(key => entries[key].Text is not null && !TextKeys.Holds(key)) is { } misplaced)
+            {
+                log.Error($"{name} is damaged: \"{misplaced}\" holds a text, where the game keeps a number.");
+            }
+            else
             {
                 return entries;
             }
-
-            log.Error($"{name} is damaged.");
         }
         catch (Exception error) when (error.IsFileError())
         {

@@ -18,19 +18,22 @@ public sealed class SaveFileTests : IDisposable
         using (var first = Open())
         {
             first.SetInt("coins", int.MinValue);
-            first.SetString("stamp", "12");
-            first.SetString("näme \"", "Zoë 🍣\n\\");
-            first.SetString("half an emoji", "a\ud83c");
-            first.SetInt("changed", 0);
-            first.SetString("changed", "");
+            first.SetString("spinWheelTimeInMiliSecondsToStore", "12");
+            first.SetInt("näme \"", 7);
+            first.SetString("user_messages_1", "Zoë 🍣\n\\");
+            first.SetString("user_messages_2", "a\ud83c");
+            first.SetInt("current_Scene_name_prefs", 0);
+            first.SetString("current_Scene_name_prefs", "");
         }
 
         using var save = Open();
         Assert.Equal((int.MinValue, "none"), (save.GetInt("coins"), save.GetString("coins", "none")));
-        Assert.Equal((-1, "12"), (save.GetInt("stamp", -1), save.GetString("stamp")));
-        Assert.Equal("Zoë 🍣\n\\", save.GetString("näme \""));
-        Assert.StartsWith("a", save.GetString("half an emoji"));
-        Assert.Equal("", save.GetString("changed", "none"));
+        Assert.Equal(
+            (-1, "12"), (save.GetInt("spinWheelTimeInMiliSecondsToStore", -1), save.GetString("spinWheelTimeInMiliSecondsToStore")));
+        Assert.Equal(7, save.GetInt("näme \""));
+        Assert.Equal("Zoë 🍣\n\\", save.GetString("user_messages_1"));
+        Assert.StartsWith("a", save.GetString("user_messages_2"));
+        Assert.Equal("", save.GetString("current_Scene_name_prefs", "none"));
         Assert.False(save.HasKey("other"));
         Assert.Empty(log.Lines);
     }
@@ -137,6 +140,39 @@ public sealed class SaveFileTests : IDisposable
         Assert.NotNull(SaveFormat.Read(new Disk(folder.Root).Read("save.json")));
     }
 
+    [Theory]
+    [InlineData("TotalCoins", "\"abc\"")]
+    [InlineData("TotalCoins", "\"1097\"")]
+    [InlineData("GotKeyOfLevel12", "\"\"")]
+    [InlineData("energyTimeInMiliSecondsToStoreUtcOffsetMinutes", "\"60\"")]
+    public void A_text_where_the_game_keeps_a_number_is_damage(string key, string text)
+    {
+        var damaged = $$"""{"coins":2,"current_Scene_name_prefs":"Table 1","{{key}}":{{text}}}""";
+        folder["save.json"] = damaged;
+        folder["save.previous.json"] = Older;
+
+        Assert.Equal(1, SavedCoins());
+        Assert.Equal([damaged], folder.Contents("save.damaged-*"));
+        Assert.Contains($"save.json is damaged: \"{key}\" holds a text, where the game keeps a number.", log.Lines);
+    }
+
+    [Fact]
+    public void Texts_where_the_game_keeps_texts_are_no_damage()
+    {
+        const string Texts = """
+            {"coins":2,"current_Scene_name_prefs":"Table 3","energyTimeInMiliSecondsToStore":"63934507738774",
+            "energyTimeInMiliSecondsToStoreUtcOffsetMinutes":60,"energyTimeInMiliSecondsDorDifference":"120",
+            "spinWheelTimeInMiliSecondsToStore":"","cupCakeMakerTimeInMiliSecondsToStore":"noon",
+            "lessonDishesUnderWay3":"T1_A1 T1_A2","HashCodetable3":"0f1e","Claimed_Good Day":"True",
+            "user_email_id":"cook@example.com","user_messages_1":"Hello","company_messages_1":"Thank you"}
+            """;
+        folder["save.json"] = Texts;
+
+        Assert.Equal(2, SavedCoins());
+        Assert.Empty(folder.Contents("save.damaged-*"));
+        Assert.Equal([Texts], folder.Contents("save.json"));
+    }
+
     [Fact]
     public void With_both_copies_damaged_a_new_game_starts_and_both_are_kept()
     {
@@ -165,6 +201,31 @@ public sealed class SaveFileTests : IDisposable
             save.SetInt("coins", save.GetInt("coins") + 10);
             return save;
         }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_link_that_has_the_temporary_name_is_replaced_and_never_written_through(bool leadsToAFile)
+    {
+        using var elsewhere = new ScratchFolder();
+        var theirs = Path.Combine(elsewhere.Root, "theirs.txt");
+        if (leadsToAFile)
+        {
+            elsewhere["theirs.txt"] = "not the game's";
+        }
+
+        folder["save.json"] = Newer;
+        File.CreateSymbolicLink(Path.Combine(folder.Root, "save.tmp"), theirs);
+        using (var save = Open())
+        {
+            save.SetInt("coins", 3);
+        }
+
+        Assert.Equal(leadsToAFile ? ["not the game's"] : [], elsewhere.Contents("*"));
+        Assert.All(Directory.GetFiles(folder.Root), path => Assert.Null(new FileInfo(path).LinkTarget));
+        Assert.Equal(3, SavedCoins());
+        Assert.Equal([Newer], folder.Contents("save.previous.json"));
     }
 
     [Theory]

@@ -143,6 +143,36 @@ public sealed class LevelMapTests
         Assert.False(game.Shows("LEVEL "));
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    [InlineData("Table 9")]
+    [InlineData(3)]
+    public void Play_on_a_replay_whose_kitchen_the_save_does_not_name_opens_the_map_again(object? kitchen)
+    {
+        using var game = Play.Map(25, prepare: save =>
+        {
+            save.Store.SetInt("shouldTargetScreenOn", 1);
+            save.Store.SetInt("selectedLevelNumber", 26);
+            (kitchen switch
+            {
+                string name => () => save.Store.SetString("current_Scene_name_prefs", name),
+                int number => () => save.Store.SetInt("current_Scene_name_prefs", number),
+                _ => (Action)(() => { }),
+            })();
+        });
+        game.Wait(1);
+        Assert.True(game.Shows("LEVEL 26 - 1"));
+
+        var map = game.Stage.Scene;
+        game.Tap(game.The<UpgradesAndLevelUI>().playButton);
+        game.WaitUntil(() => game.Stage.Scene != map, atMost: 10);
+        game.Wait(1);
+        Assert.Equal(SceneNames.Map, game.SceneName);
+        Assert.False(game.Shows("LEVEL "));
+        Assert.Contains(game.Log.Lines, line => line.EndsWith("is none of the map's, so the map opens again."));
+    }
+
     /// <summary>Goes into the kitchen with the last life.</summary>
     private static void Enter(GameDriver game, int level)
     {

@@ -75,6 +75,49 @@ public class LivesTests
     }
 
     [Theory]
+    [InlineData(int.MinValue, 0, "99:60")]
+    [InlineData(int.MaxValue, 5, "---")]
+    public void Lives_beyond_either_end_come_back_within_reach_of_a_level(int stored, int lives, string time)
+    {
+        using var game = WithLives(stored);
+        AssertLives(lives, time, game);
+        game.TapAndSettle("Lives");
+        Assert.Equal(lives == 5, game.Shows("You have full Energy"));
+
+        game.TapAndSettle("Lives Dialog/Close");
+        game.Linger(1200);
+        game.TapAndSettle("Level 1");
+        Assert.True(game.Shows("LEVEL 1 - 1"));
+    }
+
+    [Theory]
+    [InlineData(-5, -7, int.MinValue, 0, 0, 0)]
+    [InlineData(1097, int.MaxValue, 3, 1097, int.MaxValue, 3)]
+    public void A_save_with_balances_below_zero_starts_as_one_with_zeros_would(
+        int coins, int gems, int lives, int coinsAfter, int gemsAfter, int livesAfter)
+    {
+        using var edited = WithBalances(coins, gems, lives);
+        using var clean = WithBalances(coinsAfter, gemsAfter, livesAfter);
+        Assert.Equal(clean.Store.Entries.OrderBy(Key), edited.Store.Entries.OrderBy(Key));
+        Assert.Equal(coins < 0 ? 3 : 0, edited.Log.Lines.Count(line => line.EndsWith("is below 0, and is taken as 0.")));
+
+        edited.OpenMap();
+        var bars = edited.The<UpgradesAndLevelUI>();
+        Assert.Equal(($"{coinsAfter}", $"{gemsAfter}"), (bars.textForCoins[0].Value, bars.textForGems[0].Value));
+
+        static string Key(KeyValuePair<string, StoredValue> entry) => entry.Key;
+
+        // A stock that is neither is left as the save has it.
+        static GameDriver WithBalances(int coins, int gems, int lives) => Play.Menu(save =>
+        {
+            save.Store.SetInt(GameConstants.totalCoins, coins);
+            save.Store.SetInt(GameConstants.totalGems, gems);
+            save.Store.SetInt(GameConstants.totalEnergy, lives);
+            save.Store.SetInt(GameConstants.totalCandies, -2);
+        });
+    }
+
+    [Theory]
     [InlineData("")]
     [InlineData("noon")]
     [InlineData("-9223372036854775808")]

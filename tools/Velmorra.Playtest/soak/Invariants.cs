@@ -89,6 +89,7 @@ public sealed class Invariants
             var (before, now) = (saved.GetValueOrDefault(key).Number, value.Number);
             var change = Invariant($"\"{key}\" went from {before} to {now}.");
             saved[key] = value;
+            Require(value.Text is null || TextKeys.Holds(key), $"A text under \"{key}\", which the next start takes for damage.");
             Require(now >= 0 || !Stocks.Contains(key), $"A negative stock: {change}");
             Require(now is >= 0 and <= UpgradeKind.LastStep || !StepKeys.Contains(key), $"No such upgrade step: {change}");
             Require(now >= before || !IsProgress(key), $"Lost progress: {change}");

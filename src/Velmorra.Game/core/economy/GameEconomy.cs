@@ -33,6 +33,9 @@ public sealed partial class GameEconomy : GameService<GameEconomy>
         GameConstants.noBurnBoostFirstUse,
     ];
 
+    /// <summary>What is never below 0 in the game's own play, and so, when a save has it there, was edited or damaged.</summary>
+    private static readonly string[] Balances = [GameConstants.totalCoins, GameConstants.totalGems, GameConstants.totalEnergy];
+
     // What one pack from the shop adds
     public int instantBoostPack;
     public int noBurntBoostPack;
@@ -70,6 +73,17 @@ public sealed partial class GameEconomy : GameService<GameEconomy>
         LoadLevelData(Stage.Content.ReadText("GameData"));
         initializeData(PreloadedLevel, 1);
         voidLoadPReffrences();
+        RaiseBalancesToZero();
+    }
+
+    /// <summary>The lives' other end is the map's to keep, which alone knows how many a player may have.</summary>
+    private static void RaiseBalancesToZero()
+    {
+        foreach (var key in Balances.Where(key => Store.GetInt(key) < 0))
+        {
+            Log.Error(FormattableString.Invariant($"The save's {key} of {Store.GetInt(key)} is below 0, and is taken as 0."));
+            Store.SetInt(key, 0);
+        }
     }
 
     private static void voidLoadPReffrences()

@@ -3,7 +3,7 @@ namespace Velmorra.Game;
 /// <summary>One row of the achievements dialog: a counter's way to its target, and a reward that is claimed once.</summary>
 public sealed class Achievment : GameComponent
 {
-    private const string ClaimedPrefix = "Claimed_";
+    internal const string ClaimedPrefix = "Claimed_";
     private const string Claimed = "True";
 
     public AchievmentAndMissionManager achievmentAnMissionManager = null!;

@@ -56,7 +56,15 @@ public sealed partial class UpgradesAndLevelUI
         EndUpgradeHint();
         levelAndUpgradeManager.upgradeAllITemStatus();
         Sounds.buttonSound();
-        levelAndUpgradeManager.loadScene(Store.GetString(GameConstants.current_Scene_name_prefs));
+        var kitchen = Store.GetString(GameConstants.current_Scene_name_prefs);
+        if (!Array.Exists(levelAndUpgradeManager.levelManager.level, level => level.sceneName == kitchen))
+        {
+            // Only a save that was edited or damaged names none, and the load of a scene that is not there never ends.
+            Log.Error($"The saved kitchen \"{kitchen}\" is none of the map's, so the map opens again.");
+            kitchen = SceneNames.Map;
+        }
+
+        levelAndUpgradeManager.loadScene(kitchen);
     }
 
     public void clickOnShowTargetContent()

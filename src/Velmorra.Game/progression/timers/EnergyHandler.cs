@@ -36,11 +36,7 @@ public sealed class EnergyHandler() : RealTimeTimer(
 
     public int priceOfEnerygies => gemsPerEnergy * Missing;
 
-    private static int Lives
-    {
-        get => Economy.SET_GET_TOTAL_ENERGY_OF_GAME;
-        set => Economy.SET_GET_TOTAL_ENERGY_OF_GAME = value - Lives;
-    }
+    private static int Lives => Economy.SET_GET_TOTAL_ENERGY_OF_GAME;
 
     private int Missing => energyBuyAndAdd - Lives;
 
@@ -59,7 +55,8 @@ public sealed class EnergyHandler() : RealTimeTimer(
     /// <summary>Brings the refill, the bar and the dialog up to date after any change of lives.</summary>
     public void showEnergy()
     {
-        Lives = Math.Max(Lives, 0);
+        // Stored, not added: the step up from the least integer to 0 is more than an integer holds.
+        Store.SetInt(GameConstants.totalEnergy, Math.Max(Lives, 0));
         if (Missing <= 0)
         {
             energyISFull();
@@ -81,13 +78,13 @@ public sealed class EnergyHandler() : RealTimeTimer(
 
     public void addLives(int count)
     {
-        Lives += count;
+        Economy.SET_GET_TOTAL_ENERGY_OF_GAME = count;
         Store.SetInt(GameConstants.energyDownStatus, Lives);
     }
 
     public void rewardOnRewardedVideo()
     {
-        Lives++;
+        Economy.SET_GET_TOTAL_ENERGY_OF_GAME = 1;
         showEnergy();
     }
 

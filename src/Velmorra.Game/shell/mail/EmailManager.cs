@@ -9,10 +9,10 @@ public sealed partial class EmailManager : GameComponent
     public const string NoSubject = "-- Select Your Subject --";
 
     private const string BodyTitle = "Velmorra - Brisklade Restaurant Game";
-    private const string AddressKey = "user_email_id";
+    internal const string AddressKey = "user_email_id";
     private const string CountKey = "chat_number";
-    private const string UserMessageKey = "user_messages_";
-    private const string CompanyMessageKey = "company_messages_";
+    internal const string UserMessageKey = "user_messages_";
+    internal const string CompanyMessageKey = "company_messages_";
 
     private static readonly Vector2 BalloonPadding = new(36, 28);
 
