@@ -84,4 +84,23 @@ public sealed class CampaignTests
         Assert.Empty(run.Misses);
         Assert.Equal(6, run.Plays.Count);
     }
+
+    [Theory]
+    [InlineData(65, 2)]
+    [InlineData(67, 1)]
+    public void A_kitchen_with_one_cake_oven_wins_where_the_sweet_shop_orders_cakes_the_most(int level, int part)
+    {
+        // A player who buys the cheapest step first comes here with everything but the oven, which costs more than any
+        // other step, and the last steps of the cake, the coffee machine and the pancake pan.
+        Type[] halfway = [typeof(Table3_Cake_Upgrade), typeof(Table3_DrinkMachineUpgrade), typeof(Table3_PanCake_StoveUpgrade)];
+        var result = Placements.PlayAt(seed: 1, new(level, part), game => new Cook(game, Skill.Steady, seed: 1).PlayLevel(), fresh =>
+        {
+            foreach (var (type, kind) in Shortcuts.Upgrades.Where(each => each.Key.IsAssignableTo(typeof(Table3_Upgrades))))
+            {
+                fresh.SetUpgrade(kind, type == typeof(Table3_CakeOven_Upgrade) ? 0 : halfway.Contains(type) ? 1 : 2);
+            }
+        });
+
+        Assert.True(result.IsWon, result.Score);
+    }
 }
