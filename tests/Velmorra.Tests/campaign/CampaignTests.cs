@@ -75,6 +75,26 @@ public sealed class CampaignTests
         Assert.All(shopper.Purchases, purchase => Assert.Equal(2, purchase.Restaurant));
     }
 
+    [Theory]
+    [InlineData(Buying.AsTheyOpen, "")]
+    [InlineData(Buying.CheapestFirst, "Cream")]
+    public void A_player_who_buys_the_cheapest_step_first_takes_a_price_that_costs_less_than_any_station(
+        Buying way, string bought)
+    {
+        // The sweet shop's cream costs 2700 coins, and its cheapest station, the donut plates, 2900.
+        using var game = Play.Map(levelsDone: 45, prepare: fresh =>
+        {
+            fresh.Store.SetInt(GameConstants.hasAgreedWithPrivacy, 1);
+            fresh.Store.SetInt(GameConstants.totalCoins, 2800);
+        });
+        var navigator = new Navigator(game, Skill.Steady);
+        var shopper = new Shopper(game, navigator, way);
+        navigator.OpenTarget(46);
+        shopper.Shop(46);
+
+        Assert.Equal(bought, string.Join(" + ", shopper.Purchases.Select(purchase => purchase.Name)));
+    }
+
     [Fact]
     public void No_kitchen_plays_worse_for_more_upgrades_where_a_slow_machine_or_a_burn_once_made_it_so()
     {

@@ -4,13 +4,15 @@ namespace Velmorra.Playtest;
 public sealed record Campaign
 {
     public const string Usage =
-        "[--player steady|stations-first|casual|no-upgrades|idle|ladder] [--seed N] [--to LEVEL] [--plays FILE.csv] [--plot FILE.svg]";
+        "[--player steady|stations-first|cheapest-first|casual|no-upgrades|idle|ladder] [--seed N] [--to LEVEL] [--plays FILE.csv] [--plot FILE.svg]";
 
     private static readonly Player[] Players =
     [
         new(SteadyCareer.Player, Seeds: [1, 2, 3], (seed, lastLevel) => Follow(new SteadyCareer(seed, lastLevel))),
         new(SteadyCareer.StationsFirstPlayer, Seeds: [1, 2, 3],
             (seed, lastLevel) => Follow(new SteadyCareer(seed, lastLevel, Buying.StationsFirst))),
+        new(SteadyCareer.CheapestFirstPlayer, Seeds: [1, 2, 3],
+            (seed, lastLevel) => Follow(new SteadyCareer(seed, lastLevel, Buying.CheapestFirst))),
         new(CasualCareer.Player, Seeds: [1], (seed, lastLevel) => Follow(new CasualCareer(seed, lastLevel))),
         new(Placements.NoUpgradesPlayer, Seeds: [1], Placements.NoUpgrades),
         new(Placements.IdlePlayer, Seeds: [1], Placements.Idle),
