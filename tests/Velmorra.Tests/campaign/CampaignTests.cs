@@ -113,7 +113,7 @@ public sealed class CampaignTests
         // A player who buys the cheapest step first comes here with everything but the oven, which costs more than any
         // other step, and the last steps of the cake, the coffee machine and the pancake pan.
         Type[] halfway = [typeof(Table3_Cake_Upgrade), typeof(Table3_DrinkMachineUpgrade), typeof(Table3_PanCake_StoveUpgrade)];
-        var result = Placements.PlayAt(seed: 1, new(level, part), game => new Cook(game, Skill.Steady, seed: 1).PlayLevel(), fresh =>
+        var result = Placements.PlayAt(seed: 1, new(level, part), game => new Cook(game, Skill.Steady).PlayLevel(), fresh =>
         {
             foreach (var (type, kind) in Shortcuts.Upgrades.Where(each => each.Key.IsAssignableTo(typeof(Table3_Upgrades))))
             {

@@ -3,8 +3,8 @@ namespace Velmorra.Playtest;
 /// <summary>The proof that the levels can be won, and not for nothing: every player's run, and what is asked of each.</summary>
 public sealed record Campaign
 {
-    public const string Usage =
-        "[--player steady|stations-first|cheapest-first|casual|no-upgrades|idle|ladder] [--seed N] [--to LEVEL] [--plays FILE.csv] [--plot FILE.svg]";
+    public const string Usage = "[--player steady|stations-first|cheapest-first|casual|no-upgrades|idle|ladder] [--seed N]"
+        + " [--to LEVEL] [--plays FILE.csv] [--plot FILE.svg]";
 
     private static readonly Player[] Players =
     [
