@@ -75,6 +75,26 @@ public sealed class CampaignTests
         Assert.All(shopper.Purchases, purchase => Assert.Equal(2, purchase.Restaurant));
     }
 
+    [Theory]
+    [InlineData(Buying.AsTheyOpen, "")]
+    [InlineData(Buying.CheapestFirst, "Cream")]
+    public void A_player_who_buys_the_cheapest_step_first_takes_a_price_that_costs_less_than_any_station(
+        Buying way, string bought)
+    {
+        // The sweet shop's cream costs 2700 coins, and its cheapest station, the donut plates, 2900.
+        using var game = Play.Map(levelsDone: 45, prepare: fresh =>
+        {
+            fresh.Store.SetInt(GameConstants.hasAgreedWithPrivacy, 1);
+            fresh.Store.SetInt(GameConstants.totalCoins, 2800);
+        });
+        var navigator = new Navigator(game, Skill.Steady);
+        var shopper = new Shopper(game, navigator, way);
+        navigator.OpenTarget(46);
+        shopper.Shop(46);
+
+        Assert.Equal(bought, string.Join(" + ", shopper.Purchases.Select(purchase => purchase.Name)));
+    }
+
     [Fact]
     public void No_kitchen_plays_worse_for_more_upgrades_where_a_slow_machine_or_a_burn_once_made_it_so()
     {
@@ -83,5 +103,24 @@ public sealed class CampaignTests
 
         Assert.Empty(run.Misses);
         Assert.Equal(6, run.Plays.Count);
+    }
+
+    [Theory]
+    [InlineData(65, 2)]
+    [InlineData(67, 1)]
+    public void A_kitchen_with_one_cake_oven_wins_where_the_sweet_shop_orders_cakes_the_most(int level, int part)
+    {
+        // A player who buys the cheapest step first comes here with everything but the oven, which costs more than any
+        // other step, and the last steps of the cake, the coffee machine and the pancake pan.
+        Type[] halfway = [typeof(Table3_Cake_Upgrade), typeof(Table3_DrinkMachineUpgrade), typeof(Table3_PanCake_StoveUpgrade)];
+        var result = Placements.PlayAt(seed: 1, new(level, part), game => new Cook(game, Skill.Steady).PlayLevel(), fresh =>
+        {
+            foreach (var (type, kind) in Shortcuts.Upgrades.Where(each => each.Key.IsAssignableTo(typeof(Table3_Upgrades))))
+            {
+                fresh.SetUpgrade(kind, type == typeof(Table3_CakeOven_Upgrade) ? 0 : halfway.Contains(type) ? 1 : 2);
+            }
+        });
+
+        Assert.True(result.IsWon, result.Score);
     }
 }

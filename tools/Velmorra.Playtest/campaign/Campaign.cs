@@ -3,14 +3,16 @@ namespace Velmorra.Playtest;
 /// <summary>The proof that the levels can be won, and not for nothing: every player's run, and what is asked of each.</summary>
 public sealed record Campaign
 {
-    public const string Usage =
-        "[--player steady|stations-first|casual|no-upgrades|idle|ladder] [--seed N] [--to LEVEL] [--plays FILE.csv] [--plot FILE.svg]";
+    public const string Usage = "[--player steady|stations-first|cheapest-first|casual|no-upgrades|idle|ladder] [--seed N]"
+        + " [--to LEVEL] [--plays FILE.csv] [--plot FILE.svg]";
 
     private static readonly Player[] Players =
     [
         new(SteadyCareer.Player, Seeds: [1, 2, 3], (seed, lastLevel) => Follow(new SteadyCareer(seed, lastLevel))),
         new(SteadyCareer.StationsFirstPlayer, Seeds: [1, 2, 3],
             (seed, lastLevel) => Follow(new SteadyCareer(seed, lastLevel, Buying.StationsFirst))),
+        new(SteadyCareer.CheapestFirstPlayer, Seeds: [1, 2, 3],
+            (seed, lastLevel) => Follow(new SteadyCareer(seed, lastLevel, Buying.CheapestFirst))),
         new(CasualCareer.Player, Seeds: [1], (seed, lastLevel) => Follow(new CasualCareer(seed, lastLevel))),
         new(Placements.NoUpgradesPlayer, Seeds: [1], Placements.NoUpgrades),
         new(Placements.IdlePlayer, Seeds: [1], Placements.Idle),

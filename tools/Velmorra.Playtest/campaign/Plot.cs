@@ -16,6 +16,7 @@ public sealed class Plot
 
     private const string Ink = "#33302b", Grid = "#ddd8ce", Band = "#f6f2ea";
     private const string Blue = "#2474b5", Red = "#cf3b32", Gold = "#e2a622", Green = "#2f8f5b", Violet = "#8b5fb8", Teal = "#1b9aa6";
+    private const string Rose = "#c4497f";
 
     private readonly StringBuilder svg = new();
     private readonly Run run;
@@ -45,12 +46,12 @@ public sealed class Plot
         var y = Axes(MarginTop, MarginHeight, LeastMargin, MostMargin, MarginStep, "+0%;-0%;0");
         Line([(Left, y(0)), (Right, y(0))], Ink, 1);
         List<(string, string)> legend = [($"{run.Player}, won", Blue), ($"{run.Player}, lost", Red)];
-        foreach (var (other, color) in others.Zip([Teal, Green, Violet]))
+        foreach (var (other, color) in others.Zip([Teal, Green, Violet, Rose]))
         {
             var firstTries = other.Plays.FindAll(play => play.Try == 1);
             Line(firstTries.Select(play => play.SubLevel.Level).Distinct().Order().Select(level => (X(level), y(firstTries
                 .Where(play => Math.Abs(play.SubLevel.Level - level) <= Smoothing).Average(play => play.Margin)))), color, 2);
-            legend.Add(($"{other.Player}, mean", color));
+            legend.Add((other.Player, color));
         }
 
         foreach (var play in run.Plays)
@@ -113,14 +114,17 @@ public sealed class Plot
 
     private void Heading(int chartTop, string title, List<(string Name, string Color)> legend)
     {
-        const int EntryWidth = 170;
+        // Each entry as wide as its words, so that a longer legend still leaves the title room.
+        const int SwatchWidth = 17, Gap = 26;
+        const double LetterWidth = 7;
         var y = chartTop - 32;
         svg.AppendLine($"""<text x="{Left}" y="{y}" font-size="17" font-weight="bold" fill="{Ink}">{title}</text>""");
-        foreach (var (i, (name, color)) in legend.Index())
+        var x = (double)Right;
+        foreach (var (name, color) in Enumerable.Reverse(legend))
         {
-            var x = Right - (legend.Count - i) * EntryWidth;
+            x -= SwatchWidth + name.Length * LetterWidth + Gap;
             Box(x, y - 10, x + 11, y + 1, color);
-            Label(x + 17, y, name, "start");
+            Label(x + SwatchWidth, y, name, "start");
         }
     }
 

@@ -8,6 +8,9 @@ public enum Buying
 
     /// <summary>The same, but no price while any station or machine is left, even a locked one: it saves up for those.</summary>
     StationsFirst,
+
+    /// <summary>The cheapest step on offer of any kind, as a player does who goes by the price tags.</summary>
+    CheapestFirst,
 }
 
 /// <summary>
@@ -69,6 +72,11 @@ public sealed class Shopper(GameDriver game, Navigator navigator, Buying way)
     {
         var window = game.All<UpgradeItems>().FindAll(item => item.tableNumber == GameEconomy.instance.gpNumber);
         var offers = window.FindAll(item => item.coinsInfoText.Object.IsActive);
+        if (way == Buying.CheapestFirst)
+        {
+            return offers.MinBy(PriceOf);
+        }
+
         if (offers.Where(item => item.Kind is MoreStations).MinBy(PriceOf) is { } station)
         {
             return station;

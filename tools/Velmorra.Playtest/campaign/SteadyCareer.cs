@@ -9,10 +9,16 @@ public sealed class SteadyCareer(int seed, int lastLevel, Buying buying = Buying
 {
     public const string Player = "steady";
     public const string StationsFirstPlayer = "stations-first";
+    public const string CheapestFirstPlayer = "cheapest-first";
     private const int MostTries = 3;
     private const int PurchasesBeforeSecondTry = 2;
 
-    protected override string Name => Buying == Buying.StationsFirst ? StationsFirstPlayer : Player;
+    protected override string Name => Buying switch
+    {
+        Buying.StationsFirst => StationsFirstPlayer,
+        Buying.CheapestFirst => CheapestFirstPlayer,
+        _ => Player,
+    };
 
     protected override SubLevel? Choose(List<SubLevel> open)
     {
