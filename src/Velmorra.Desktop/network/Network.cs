@@ -80,7 +80,8 @@ public sealed class Network(Func<bool>? isReachable = null) : INetwork
             }
 
             using var body = await response.Content.ReadAsStreamAsync(stall.Token);
-            using var received = new MemoryStream((int)(length ?? 0));
+            // The length is only the server's word, so the buffer grows with what has come.
+            using var received = new MemoryStream();
             var chunk = new byte[ChunkSize];
             try
             {
