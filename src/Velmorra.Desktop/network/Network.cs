@@ -114,7 +114,9 @@ public sealed class Network(Func<bool>? isReachable = null) : INetwork
         }
         catch (Exception error) when (error is HttpRequestException or IOException)
         {
-            throw new CutOffException(error.Message, error);
+            // A failed handshake says only that it failed; what stopped it, such as the certificate, is the inner one.
+            var cause = error.InnerException is { Message: var inner } ? $" ({inner})" : "";
+            throw new CutOffException($"{address.Host} could not be reached for {address.AbsolutePath}: {error.Message}{cause}", error);
         }
     }
 }

@@ -75,6 +75,44 @@ public sealed class BundleFaultTests : IDisposable
         Assert.All(Loader.assetBundle, Assert.Null);
     }
 
+    // Each of these is taken as a lost line, which the game tries again every 2 s.
+    [Theory]
+    [InlineData("answers 503", "answered 503 for /content/manifest.json")]
+    [InlineData("refuses", "Connection refused")]
+    [InlineData("signs its own certificate", "UntrustedRoot")]
+    [InlineData("has an expired certificate", "NotTimeValid")]
+    [InlineData("has a certificate not yet valid", "NotTimeValid")]
+    [InlineData("has a certificate from an authority nobody trusts", "PartialChain")]
+    public void When_the_server_cannot_be_reached_the_reason_is_logged_once_in_a_load(string fault, string reason)
+    {
+        var address = fault switch
+        {
+            "answers 503" => Serve().Address,
+            "refuses" => OddServer.Closed,
+            "signs its own certificate" => Serve(OddServer.Certificate(-1, 30)).Address,
+            "has an expired certificate" => Serve(OddServer.Certificate(-30, -1)).Address,
+            "has a certificate not yet valid" => Serve(OddServer.Certificate(1, 30)).Address,
+            _ => Serve(OddServer.Certificate(-1, 30, signedByItself: false)).Address,
+        };
+        if (owned.LastOrDefault() is OddServer server)
+        {
+            server.Answers[Manifest] = OddServer.Answer("503 Service Unavailable", 0, []);
+        }
+
+        Start(address + "content", answersAtOnce: true);
+        Loader.LoadDLCButton(0);
+        Game.Wait(7);
+        Assert.True(Game.Shows(Offline));
+        Assert.Single(Game.Log.Lines, line => line.Contains(" is hash key of table3"));
+        Assert.True(owned.Count == 0 || ((OddServer)owned[0]).Connections >= 3);
+        Assert.Single(Game.Log.Lines, line => line.Contains(reason));
+
+        // Another load says it again.
+        Loader.LoadDLCButton(0);
+        Game.Wait(0.1);
+        Assert.Equal(2, Game.Log.Lines.Count(line => line.Contains(reason)));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(15)]
