@@ -30,8 +30,10 @@ public sealed class Network(Func<bool>? isReachable = null) : INetwork
         Uri.TryCreate(address, UriKind.Absolute, out uri) && uri.Scheme is "http" or "https";
 
     /// <param name="read">Runs off the game's thread, on the whole download.</param>
-    internal IRequest<T> Fetch<T>(Uri address, Func<byte[], T> read) where T : class =>
-        Request<T>.Start(async (report, cancelled) => read(await Download(address, report, cancelled)));
+    /// <param name="whole">How long the whole download may take, however steadily it comes; by default any time.</param>
+    internal IRequest<T> Fetch<T>(Uri address, Func<byte[], T> read, TimeSpan? whole = null) where T : class =>
+        Request<T>.Start(async (report, cancelled) =>
+            read(await Download(address, whole ?? Timeout.InfiniteTimeSpan, report, cancelled)));
 
     private static HttpClient NewClient(bool useProxy) =>
         new(new SocketsHttpHandler { UseProxy = useProxy, PooledConnectionLifetime = TimeSpan.FromMinutes(2) })
@@ -58,9 +60,10 @@ public sealed class Network(Func<bool>? isReachable = null) : INetwork
         return hasConnection;
     }
 
-    private async Task<byte[]> Download(Uri address, Action<float> report, CancellationToken cancelled)
+    private async Task<byte[]> Download(Uri address, TimeSpan whole, Action<float> report, CancellationToken cancelled)
     {
-        using var stall = CancellationTokenSource.CreateLinkedTokenSource(cancelled);
+        using var deadline = new CancellationTokenSource(whole);
+        using var stall = CancellationTokenSource.CreateLinkedTokenSource(cancelled, deadline.Token);
         try
         {
             stall.CancelAfter(Patience);
@@ -107,6 +110,10 @@ public sealed class Network(Func<bool>? isReachable = null) : INetwork
 
             // A buffer that is already the size of the body is handed on rather than copied.
             return received.Capacity == received.Length ? received.GetBuffer() : received.ToArray();
+        }
+        catch (OperationCanceledException late) when (deadline.IsCancellationRequested)
+        {
+            throw new CutOffException($"{address.Host} did not send {address.AbsolutePath} within {whole.TotalSeconds:0.#} s.", late);
         }
         catch (OperationCanceledException silence)
         {

@@ -113,6 +113,35 @@ public sealed class BundleFaultTests : IDisposable
         Assert.Equal(2, Game.Log.Lines.Count(line => line.Contains(reason)));
     }
 
+    [Fact]
+    public void A_manifest_that_trickles_in_gives_way_to_the_cached_kitchen_once_the_patience_is_up()
+    {
+        var server = Serve();
+        var manifest = Publish(server, Pack("first"));
+        Start(server.Address + "content");
+        Loader.LoadDLCButton(0);
+        AssertLoads("first");
+
+        var sent = 0;
+        server.Answers[Manifest] = stream =>
+        {
+            stream.Write(Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nContent-Length: {manifest.Length}\r\n\r\n"));
+            for (; sent < manifest.Length; sent++)
+            {
+                stream.Write(manifest.AsSpan(sent, 1));
+                stream.Flush();
+                Thread.Sleep(200);
+            }
+        };
+        Game.Network.Patience = TimeSpan.FromSeconds(1);
+        Game.Restart();
+        Loader.LoadDLCButton(0);
+        Game.WaitForIo(() => Game.Shows("Loading. . ."));
+        Assert.InRange(sent, 1, manifest.Length - 1);
+        Assert.True(Logged("did not send /content/manifest.json within 1 s"));
+        AssertLoads("first");
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(15)]
