@@ -122,7 +122,7 @@ public sealed class Network(Func<bool>? isReachable = null) : INetwork
         catch (Exception error) when (error is HttpRequestException or IOException)
         {
             // A failed handshake says only that it failed; what stopped it, such as the certificate, is the inner one.
-            var cause = error.InnerException is { Message: var inner } ? $" ({inner})" : "";
+            var cause = error.InnerException is { Message: var inner } && !error.Message.Contains(inner) ? $" ({inner})" : "";
             throw new CutOffException($"{address.Host} could not be reached for {address.AbsolutePath}: {error.Message}{cause}", error);
         }
     }
