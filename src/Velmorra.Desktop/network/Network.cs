@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
 using System.Net.NetworkInformation;
 
 namespace Velmorra.Desktop;
@@ -113,7 +114,8 @@ public sealed class Network(Func<bool>? isReachable = null) : INetwork
         }
         catch (OperationCanceledException late) when (deadline.IsCancellationRequested)
         {
-            throw new CutOffException($"{address.Host} did not send {address.AbsolutePath} within {whole.TotalSeconds:0.#} s.", late);
+            var seconds = whole.TotalSeconds.ToString("0.#", CultureInfo.InvariantCulture);
+            throw new CutOffException($"{address.Host} did not send {address.AbsolutePath} within {seconds} s.", late);
         }
         catch (OperationCanceledException silence)
         {
