@@ -27,7 +27,8 @@ public sealed class BundleSource : IBundleSource
 
     public bool IsReachable => lastDownload is not { IsCutOff: true };
 
-    public IRequest<BundleManifest> RequestManifest(string address) => Fetch(address, BundleManifest.Parse);
+    /// <summary>A manifest is small, so one that has not come whole within the network's patience never will.</summary>
+    public IRequest<BundleManifest> RequestManifest(string address) => Fetch(address, BundleManifest.Parse, network.Patience);
 
     public IRequest<ContentPack> RequestBundle(string address, string hash) => OpenCached(address, hash) is { } cached
         ? Request<ContentPack>.Now(() => cached)
@@ -56,7 +57,7 @@ public sealed class BundleSource : IBundleSource
         _ => address,
     };
 
-    private IRequest<T> Fetch<T>(string name, Func<byte[], T> read) where T : class
+    private IRequest<T> Fetch<T>(string name, Func<byte[], T> read, TimeSpan? whole = null) where T : class
     {
         lastDownload = null;
         if (!BundleFile.IsPlainName(name))
@@ -70,7 +71,7 @@ public sealed class BundleSource : IBundleSource
         }
 
         var address = new UriBuilder(server) { Path = $"{server.AbsolutePath.TrimEnd('/')}/{Uri.EscapeDataString(name)}" };
-        var download = network.Fetch(address.Uri, read);
+        var download = network.Fetch(address.Uri, read, whole);
         lastDownload = download;
         return download;
     }

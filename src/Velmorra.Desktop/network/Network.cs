@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
 using System.Net.NetworkInformation;
 
 namespace Velmorra.Desktop;
@@ -30,8 +31,10 @@ public sealed class Network(Func<bool>? isReachable = null) : INetwork
         Uri.TryCreate(address, UriKind.Absolute, out uri) && uri.Scheme is "http" or "https";
 
     /// <param name="read">Runs off the game's thread, on the whole download.</param>
-    internal IRequest<T> Fetch<T>(Uri address, Func<byte[], T> read) where T : class =>
-        Request<T>.Start(async (report, cancelled) => read(await Download(address, report, cancelled)));
+    /// <param name="whole">How long the whole download may take, however steadily it comes; by default any time.</param>
+    internal IRequest<T> Fetch<T>(Uri address, Func<byte[], T> read, TimeSpan? whole = null) where T : class =>
+        Request<T>.Start(async (report, cancelled) =>
+            read(await Download(address, whole ?? Timeout.InfiniteTimeSpan, report, cancelled)));
 
     private static HttpClient NewClient(bool useProxy) =>
         new(new SocketsHttpHandler { UseProxy = useProxy, PooledConnectionLifetime = TimeSpan.FromMinutes(2) })
@@ -58,9 +61,10 @@ public sealed class Network(Func<bool>? isReachable = null) : INetwork
         return hasConnection;
     }
 
-    private async Task<byte[]> Download(Uri address, Action<float> report, CancellationToken cancelled)
+    private async Task<byte[]> Download(Uri address, TimeSpan whole, Action<float> report, CancellationToken cancelled)
     {
-        using var stall = CancellationTokenSource.CreateLinkedTokenSource(cancelled);
+        using var deadline = new CancellationTokenSource(whole);
+        using var stall = CancellationTokenSource.CreateLinkedTokenSource(cancelled, deadline.Token);
         try
         {
             stall.CancelAfter(Patience);
@@ -80,7 +84,8 @@ public sealed class Network(Func<bool>? isReachable = null) : INetwork
             }
 
             using var body = await response.Content.ReadAsStreamAsync(stall.Token);
-            using var received = new MemoryStream((int)(length ?? 0));
+            // The length is only the server's word, so the buffer grows with what has come.
+            using var received = new MemoryStream();
             var chunk = new byte[ChunkSize];
             try
             {
@@ -107,13 +112,20 @@ public sealed class Network(Func<bool>? isReachable = null) : INetwork
             // A buffer that is already the size of the body is handed on rather than copied.
             return received.Capacity == received.Length ? received.GetBuffer() : received.ToArray();
         }
+        catch (OperationCanceledException late) when (deadline.IsCancellationRequested)
+        {
+            var seconds = whole.TotalSeconds.ToString("0.#", CultureInfo.InvariantCulture);
+            throw new CutOffException($"{address.Host} did not send {address.AbsolutePath} within {seconds} s.", late);
+        }
         catch (OperationCanceledException silence)
         {
             throw new CutOffException($"{address.Host} does not answer.", silence);
         }
         catch (Exception error) when (error is HttpRequestException or IOException)
         {
-            throw new CutOffException(error.Message, error);
+            // A failed handshake says only that it failed; what stopped it, such as the certificate, is the inner one.
+            var cause = error.InnerException is { Message: var inner } && !error.Message.Contains(inner) ? $" ({inner})" : "";
+            throw new CutOffException($"{address.Host} could not be reached for {address.AbsolutePath}: {error.Message}{cause}", error);
         }
     }
 }

@@ -22,7 +22,15 @@ public sealed class Sprite(string name, Vector2 size, Vector4 slice = default, C
 
     public bool HasBitmap => Array.Exists(bitmaps, static bitmap => bitmap is not null);
 
-    public SKBitmap Decode(int density) => SKBitmap.Decode(pack!.Read(ContentPack.SpriteEntry(name, density)));
+    /// <exception cref="InvalidDataException">The pack holds no picture of that density that can be read.</exception>
+    public SKBitmap Decode(int density)
+    {
+        var entry = ContentPack.SpriteEntry(name, density);
+        using var data = SKData.CreateCopy(pack!.Read(entry));
+        using var codec = SKCodec.Create(data);
+        return (codec is null ? null : SKBitmap.Decode(codec))
+            ?? throw new InvalidDataException($"The picture \"{entry}\" cannot be read.");
+    }
 
     public override string ToString() => name;
 

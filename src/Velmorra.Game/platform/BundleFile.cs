@@ -10,14 +10,32 @@ public static class BundleFile
         name.Length is > 0 and <= LongestName && name[^1] is not ('.' or ' ')
         && !name.Any(letter => char.IsControl(letter) || "/\\:*?\"<>|".Contains(letter));
 
-    /// <exception cref="InvalidDataException">The bytes are no bundle, or one of its entries points out of it.</exception>
+    /// <exception cref="InvalidDataException">
+    /// The bytes are no bundle, one of its entries points out of it, or one of its pictures cannot be read.
+    /// </exception>
     public static ContentPack Open(byte[] bytes)
     {
         var pack = new ContentPack(new MemoryStream(bytes, writable: false));
-        if (pack.Entries.FirstOrDefault(entry => !entry.Split('/').All(IsPlainName)) is { } stray)
+        try
+        {
+            if (pack.Entries.FirstOrDefault(entry => !entry.Split('/').All(IsPlainName)) is { } stray)
+            {
+                throw new InvalidDataException($"The entry \"{stray}\" is refused: it could leave its folder.");
+            }
+
+            // A picture is read only when it is first drawn, which is too late to refuse the kitchen it belongs to.
+            foreach (var sprite in pack.Sprites.Values)
+            {
+                foreach (var density in Sprite.Densities)
+                {
+                    sprite.Decode(density).Dispose();
+                }
+            }
+        }
+        catch (InvalidDataException)
         {
             pack.Dispose();
-            throw new InvalidDataException($"The entry \"{stray}\" is refused: it could leave its folder.");
+            throw;
         }
 
         return pack;

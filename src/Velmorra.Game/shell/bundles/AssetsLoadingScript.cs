@@ -163,6 +163,11 @@ public sealed class AssetsLoadingScript : GameService<AssetsLoadingScript>
         if (!isReachable || manifest.Result?.HashOf(assetBundleName) is not { } hash)
         {
             var reason = isReachable ? Complain(manifest.Error ?? $"The manifest does not list {assetBundleName}.") : null;
+            if (!isReachable)
+            {
+                Explain(manifest.Error);
+            }
+
             var stored = Store.GetString(HashKey);
             LogOnce($"{stored} is hash key of {assetBundleName}");
 
@@ -191,9 +196,15 @@ public sealed class AssetsLoadingScript : GameService<AssetsLoadingScript>
 
         if (!Take(bundle.Result))
         {
-            yield return Source.IsReachable
-                ? Failure(bundle.Error ?? $"{dlcUrl} does not hold \"{sceneName}\".")
-                : Notice("No Internet");
+            if (Source.IsReachable)
+            {
+                yield return Failure(bundle.Error ?? $"{dlcUrl} does not hold \"{sceneName}\".");
+            }
+            else
+            {
+                Explain(bundle.Error);
+                yield return Notice("No Internet");
+            }
         }
     }
 
@@ -263,6 +274,15 @@ public sealed class AssetsLoadingScript : GameService<AssetsLoadingScript>
         }
 
         return reason;
+    }
+
+    /// <summary>Logs why the source could not be reached, the first time that reason comes up in this load.</summary>
+    private void Explain(string? reason)
+    {
+        if (reason is not null && logged.Add(reason))
+        {
+            Log.Error(reason);
+        }
     }
 
     private Wait Retry() => Wait.Seconds(RetrySeconds[Math.Min(failures++, RetrySeconds.Length - 1)]);
