@@ -100,7 +100,6 @@ public sealed class LevelEndTests
     {
         using var game = Kitchen(level: 15, subLevel: 1);
         var ui = game.The<UiMAnager>();
-        ui.table.isSecondChanceAvail = true;
         ui.table.setSideTargetStatus(ui.table.sideTarget);
         game.Wait(1.5);
         game.PressBack();
