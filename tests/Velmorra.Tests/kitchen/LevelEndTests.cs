@@ -182,6 +182,41 @@ public sealed class LevelEndTests
     }
 
     [Theory]
+    [InlineData("kill")]
+    [InlineData("close")]
+    [InlineData("Not Now")]
+    public void A_win_quit_at_the_rate_dialog_keeps_its_combo_coins_in_the_achievements_once(string then)
+    {
+        using var game = Returning(fresh => fresh.Store.SetInt(GameConstants.dialogueCounter, 5));
+        game.OpenKitchen(level: 2, subLevel: 1);
+        var table = game.The<Table>();
+        while (table.uiManager.getComboCoins() < 30)
+        {
+            table.adComboCoins(6);
+        }
+
+        var combo = table.uiManager.getComboCoins();
+        Finish(game, coins: 900, dishes: 99, happyCustomers: 40);
+        game.Wait(1);
+        Assert.True(game.Find("Rate Dialog").IsActive);
+        if (then == "Not Now")
+        {
+            game.Tap("Rate Dialog/Not Now");
+            game.WaitUntil(() => game.Find("Next").IsActive);
+            game.Wait(2);
+            game.Tap("Next");
+            game.Wait(3);
+        }
+        else
+        {
+            game.Restart(killed: then == "kill");
+        }
+
+        Assert.Equal((900 + combo, combo, combo), (game.Store.GetInt(GameConstants.totalCoins),
+            game.Store.GetInt("Customers Satisfaction"), game.Store.GetInt("Rewarded Chef")));
+    }
+
+    [Theory]
     [InlineData(false, false)]
     [InlineData(true, false)]
     [InlineData(false, true)]
