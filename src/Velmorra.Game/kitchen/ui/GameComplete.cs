@@ -106,8 +106,9 @@ public sealed class GameComplete : GameComponent
     }
 
     /// <summary>
-    /// Claims the verdict for a loss and takes its life, in the frame of the refusal that ends the play: the player may
-    /// quit while the refused dialog goes. False when the level play has had its verdict already.
+    /// Claims the verdict for a loss and takes its life, in the frame that ends the play, a refusal or a side target broken
+    /// after the second chance: the player may quit before the failed dialog. False when the level play has had its verdict
+    /// already.
     /// </summary>
     public bool RecordLoss()
     {
