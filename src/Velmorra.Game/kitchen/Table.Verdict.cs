@@ -69,8 +69,10 @@ public abstract partial class Table
         uiManager.stopTimer();
         if (isSecondChanceAvail)
         {
+            // Lost for good: the verdict, which sends everyone away, and its life come now, as the player may quit before
+            // the failed dialog.
             sideTargetStatus = true;
-            SendEveryoneAway();
+            uiManager.RecordLoss();
         }
 
         endings.Add(Run(SideTargetPrompt()));

@@ -100,7 +100,6 @@ public sealed class LevelEndTests
     {
         using var game = Kitchen(level: 15, subLevel: 1);
         var ui = game.The<UiMAnager>();
-        ui.table.isSecondChanceAvail = true;
         ui.table.setSideTargetStatus(ui.table.sideTarget);
         game.Wait(1.5);
         game.PressBack();
@@ -180,6 +179,41 @@ public sealed class LevelEndTests
             game.Store.GetInt("GotKeyOfLevel1")));
         game.Tap("Level 1");
         Assert.True(game.Shows("LEVEL 1 - 2"));
+    }
+
+    [Theory]
+    [InlineData("kill")]
+    [InlineData("close")]
+    [InlineData("Not Now")]
+    public void A_win_quit_at_the_rate_dialog_keeps_its_combo_coins_in_the_achievements_once(string then)
+    {
+        using var game = Returning(fresh => fresh.Store.SetInt(GameConstants.dialogueCounter, 5));
+        game.OpenKitchen(level: 2, subLevel: 1);
+        var table = game.The<Table>();
+        while (table.uiManager.getComboCoins() < 30)
+        {
+            table.adComboCoins(6);
+        }
+
+        var combo = table.uiManager.getComboCoins();
+        Finish(game, coins: 900, dishes: 99, happyCustomers: 40);
+        game.Wait(1);
+        Assert.True(game.Find("Rate Dialog").IsActive);
+        if (then == "Not Now")
+        {
+            game.Tap("Rate Dialog/Not Now");
+            game.WaitUntil(() => game.Find("Next").IsActive);
+            game.Wait(2);
+            game.Tap("Next");
+            game.Wait(3);
+        }
+        else
+        {
+            game.Restart(killed: then == "kill");
+        }
+
+        Assert.Equal((900 + combo, combo, combo), (game.Store.GetInt(GameConstants.totalCoins),
+            game.Store.GetInt("Customers Satisfaction"), game.Store.GetInt("Rewarded Chef")));
     }
 
     [Theory]

@@ -100,6 +100,63 @@ public sealed class SideTargetTests
         Assert.Equal("58", bar.Counter);
     }
 
+    [Theory]
+    [InlineData(NoAnger, "kill")]
+    [InlineData(NoAnger, "stay")]
+    [InlineData(NoBurning, "close")]
+    [InlineData(NoBurning, "kill")]
+    [InlineData(NoWaste, "kill")]
+    [InlineData(NoWaste, "stay")]
+    public void A_play_lost_for_good_takes_one_life_at_the_break_though_the_game_ends_before_the_failed_dialog(
+        int sideTarget, string then)
+    {
+        using var bar = new JuiceBar(patience: sideTarget == NoAnger ? 4 : 100, dishes: 1, sideTarget: sideTarget);
+
+        // A returning player, whose lives the map does not fill as a newcomer's.
+        bar.Game.Store.SetInt(GameConstants.firstTimeGiveAssets, 1);
+        Break(bar, sideTarget);
+        bar.Game.WaitUntil(() => bar.Table.IsSideTargetPending);
+        bar.Game.Wait(0.5);
+        Assert.Equal(0, bar.LivesLost);
+        bar.Expect(bar.Ui.secondChanceDialogue);
+        bar.Answer(bar.Ui.secondChanceDialogue, "Use");
+
+        Break(bar, sideTarget);
+        bar.Game.WaitUntil(() => bar.Table.sideTargetStatus);
+        bar.Game.PressBack();
+        bar.Game.Wait(0.5);
+        if (then == "stay")
+        {
+            bar.Expect(bar.Lost);
+            Assert.Equal(1, bar.LivesLost);
+            bar.Game.Tap("Failed Dialog/Replay");
+            bar.Game.WaitUntil(() => bar.Game.SceneName == "Levels Upgrades");
+        }
+        else
+        {
+            Assert.Empty(bar.Dialogs);
+            bar.Game.Restart(killed: then == "kill");
+        }
+
+        Assert.Equal(1, bar.LivesLost);
+    }
+
+    /// <summary>Breaks the side target by playing: customers anger by themselves, and a fish burns or is thrown away.</summary>
+    private static void Break(JuiceBar bar, int sideTarget)
+    {
+        if (sideTarget == NoAnger)
+        {
+            return;
+        }
+
+        bar.Game.Tap("Raw Fish");
+        if (sideTarget == NoWaste)
+        {
+            bar.Game.WaitUntil(() => bar.Game.All<CookingItem>().Exists(fish => fish.isBurnt));
+            bar.Game.Tap(bar.Game.All<CookingItem>().Find(fish => fish.isBurnt)!.Object);
+        }
+    }
+
     private static void BurnTwoFish(JuiceBar bar)
     {
         bar.Game.Tap("Raw Fish");

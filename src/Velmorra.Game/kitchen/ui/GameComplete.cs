@@ -50,6 +50,7 @@ public sealed class GameComplete : GameComponent
     private bool isWinShown;
     private bool isLossRecorded;
     private bool isLossShown;
+    private int comboCoins;
 
     public int randomGemsToAdd { get; private set; }
 
@@ -72,6 +73,9 @@ public sealed class GameComplete : GameComponent
         randomGemsToAdd = GemsBySubLevel.ElementAtOrDefault(table.subLevelNumber);
         Economy.SET_GET_TOTAL_GEMS_OF_GAME = randomGemsToAdd;
         RecordProgress();
+
+        // Asking for the combo coins credits their achievements, and the player may leave before their row appears.
+        comboCoins = table.getComboCoins();
         return true;
     }
 
@@ -92,9 +96,7 @@ public sealed class GameComplete : GameComponent
         stars.Count = table.subLevelNumber + 1;
         table.uiManager.MakeWayFor(levelCompleteDialogue);
         levelCompleteDialogue.PopIn(Bounce.Grand);
-
-        // Asking for the combo coins credits their achievements, and the player may leave before their row appears.
-        Run(ShowRewards(table.getComboCoins()));
+        Run(ShowRewards());
         foreach (var particles in starsParticles)
         {
             particles.Object.Show();
@@ -104,8 +106,9 @@ public sealed class GameComplete : GameComponent
     }
 
     /// <summary>
-    /// Claims the verdict for a loss and takes its life, in the frame of the refusal that ends the play: the player may
-    /// quit while the refused dialog goes. False when the level play has had its verdict already.
+    /// Claims the verdict for a loss and takes its life, in the frame that ends the play, a refusal or a side target broken
+    /// after the second chance: the player may quit before the failed dialog. False when the level play has had its verdict
+    /// already.
     /// </summary>
     public bool RecordLoss()
     {
@@ -195,7 +198,7 @@ public sealed class GameComplete : GameComponent
         Store.SetInt(GameConstants.keyGot + level, table.targetLKeys);
     }
 
-    private IEnumerable<Wait> ShowRewards(int comboCoins)
+    private IEnumerable<Wait> ShowRewards()
     {
         foreach (var step in CountCoins(table.currentCoins))
         {

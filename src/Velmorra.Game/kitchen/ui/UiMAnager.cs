@@ -159,6 +159,8 @@ public sealed partial class UiMAnager : UI
 
     public bool RecordWin() => gameComplete.RecordWin();
 
+    public bool RecordLoss() => gameComplete.RecordLoss();
+
     public void enableTopUI()
     {
         showGemsAndCoins();
