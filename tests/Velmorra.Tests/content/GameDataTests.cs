@@ -65,6 +65,25 @@ public class GameDataTests
         Assert.All(clocks.Where(seconds => seconds > 0), seconds => Assert.InRange(seconds, 60, 180));
     }
 
+    // Each restaurant's customers wait by its own curve, which sets these seconds, however the others are tuned.
+    [Theory]
+    [InlineData(1, 1, 86)]
+    [InlineData(8, 2, 130)]
+    [InlineData(15, 3, 39)]
+    [InlineData(16, 1, 75)]
+    [InlineData(20, 2, 73)]
+    [InlineData(33, 1, 86)]
+    [InlineData(40, 3, 48)]
+    [InlineData(41, 1, 83)]
+    [InlineData(56, 1, 167)]
+    [InlineData(80, 3, 78)]
+    [InlineData(81, 1, 135)]
+    [InlineData(100, 3, 84)]
+    [InlineData(110, 3, 54)]
+    [InlineData(120, 2, 46)]
+    public void A_customer_waits_the_seconds_of_the_level_data(int level, int subLevel, int seconds) =>
+        Assert.Equal(seconds, (int)Record(Data, level, subLevel)["Customer Time"]!);
+
     [Theory]
     [InlineData(2, 2, "Time", null, "missing")]
     [InlineData(2, 1, "Coins", "50.0", "not an integer")]

@@ -10,6 +10,9 @@ public class NotificationBusTests
 {
     private const string Daemon = "/usr/bin/dbus-daemon";
 
+    // Only a hang takes this long. A busy machine may take seconds over what an idle one does at once.
+    private static readonly TimeSpan LongestWait = TimeSpan.FromMinutes(2);
+
     private static readonly Notice Energy = new(1, "Energy Restored", "Come and serve!") { Sound = true };
 
     [BusFact]
@@ -17,7 +20,9 @@ public class NotificationBusTests
     {
         using var folder = new ScratchFolder();
         var address = $"unix:path={folder.Root}/bus";
-        using var desktop = Open(address);
+
+        // Whether the service is there decides, not how quickly it answers.
+        using var desktop = Open(address, patience: LongestWait);
         Assert.False(await desktop.Offer(Energy));
 
         await using (var bus = await PrivateBus.Start(folder, address))
@@ -51,7 +56,7 @@ public class NotificationBusTests
 
         Assert.False(await desktop.Offer(Energy));
         answer.SetResult();
-        Assert.Equal(FakeService.FirstId, await service.Closed.Task.WaitAsync(TimeSpan.FromSeconds(30)));
+        Assert.Equal(FakeService.FirstId, await service.Closed.Task.WaitAsync(LongestWait));
     }
 
     [BusFact]
@@ -70,7 +75,7 @@ public class NotificationBusTests
         // Time to spare for those that answer, or fail, at once.
         foreach (var address in new[] { "bus", "missing" })
         {
-            Assert.False(await SessionBus.IsSilent($"unix:path={folder.Root}/{address}", TimeSpan.FromSeconds(30)), address);
+            Assert.False(await SessionBus.IsSilent($"unix:path={folder.Root}/{address}", LongestWait), address);
         }
     }
 
@@ -109,7 +114,9 @@ public class NotificationBusTests
             var start = new ProcessStartInfo(Daemon, [$"--config-file={folder.Root}/bus.conf", "--print-address"]);
             start.RedirectStandardOutput = start.RedirectStandardError = true;
             var daemon = Process.Start(start)!;
-            await daemon.StandardOutput.ReadLineAsync();
+
+            // The daemon prints its address once it listens there.
+            Assert.NotNull(await daemon.StandardOutput.ReadLineAsync().WaitAsync(LongestWait));
             return new PrivateBus(daemon, address);
         }
 

@@ -5,6 +5,9 @@ namespace Velmorra.Tests;
 /// <summary>A log whose lines a test can wait for when another thread writes them.</summary>
 internal sealed class QueuedLog : ILog
 {
+    // Only a hang takes this long; a busy machine may leave the writing thread waiting for many seconds.
+    private static readonly TimeSpan LongestWait = TimeSpan.FromMinutes(2);
+
     public BlockingCollection<string> Lines { get; } = [];
 
     public void Info(string message) => Lines.Add(message);
@@ -13,5 +16,5 @@ internal sealed class QueuedLog : ILog
 
     public void Fault(Exception exception) => Lines.Add(exception.ToString());
 
-    public string Next() => Lines.TryTake(out var line, TimeSpan.FromSeconds(30)) ? line : throw new TimeoutException();
+    public string Next() => Lines.TryTake(out var line, LongestWait) ? line : throw new TimeoutException();
 }

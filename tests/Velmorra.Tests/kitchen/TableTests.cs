@@ -57,6 +57,25 @@ public sealed class TableTests
         Assert.Equal(0, bar.LivesLost);
     }
 
+    // Six happy customers, each served one juice at 6 coins: 36 coins, 6 dishes and 6 thumbs up.
+    [Theory]
+    [InlineData(36, 0, 0, true)]
+    [InlineData(37, 0, 0, false)]
+    [InlineData(0, 6, 0, true)]
+    [InlineData(0, 7, 0, false)]
+    [InlineData(0, 0, 6, true)]
+    [InlineData(0, 0, 7, false)]
+    public void A_target_reached_exactly_is_won_and_one_short_of_it_is_not(int coins, int dishes, int thumbsUp, bool won)
+    {
+        using var bar = new JuiceBar(coins: coins, dishes: dishes, thumbsUp: thumbsUp);
+
+        bar.ServeUntil(() => bar.Table.isGameCompleted);
+
+        Assert.Equal(coins > 0 ? 36 : 6, bar.Table.Achieved);
+        bar.Expect(won ? bar.Won : bar.Ui.warningDialogue);
+        Assert.Equal(won, bar.Table.isSucceeded);
+    }
+
     [Fact]
     public void Time_runs_out_and_can_be_extended_twice()
     {

@@ -113,6 +113,27 @@ public sealed class EveryKitchenTests
         { 120, 3, 2 },
     };
 
+    /// <summary>
+    /// Each kind of stove, a level with one, its raw item, and the stored keys of its cooking and burning seconds. Each
+    /// kind reads its own, so that the upgrade of one stove speeds up no other.
+    /// </summary>
+    public static TheoryData<Type, int, string, string, string> Stoves => new()
+    {
+        { typeof(Table1_SteakStove), 15, "Raw Fish", "timerOfTable1CookingFishStove_", "timerOfTable1BurningFishStove_" },
+        { typeof(Table2_BurgerStove), 40, "Raw Patty", "timerOfTable2_Cooking_BurgerStove", "timerOfTable2_Burning_BurgerStove" },
+        { typeof(Table2_HotdogStove), 40, "Raw Sausage", "timerOfTable2_Cooking_HotdogStove", "timerOfTable2_Burning_HotdogStove" },
+        { typeof(Table3_DonutStove), 80, "Raw Donut", "timerOfTable3_Cooking_DonutStove_", "timerOfTable3_Burning_DonutStove_" },
+        {
+            typeof(Table3_PanCakeStove), 80, "Pancake Batter", "timerOfTable3_Cooking_PancakeStove_",
+            "timerOfTable3_Burning_PancakeStove_"
+        },
+        { typeof(Table4_PizzaStove), 120, "Raw Pizza", "timerOfTable4_Cooking_PizzaStove_", "timerOfTable4_Burning_PizzaStove_" },
+        {
+            typeof(Table4_Chicken_Stove), 120, "Raw Chicken", "timerOfTable4_Cooking_ChickenStove_",
+            "timerOfTable4_Burning_ChickenStove_"
+        },
+    };
+
     [Theory]
     [MemberData(nameof(KitchensAndSteps))]
     public void Every_dish_is_made_and_served_at_its_price(int kitchen, int step)
@@ -129,26 +150,36 @@ public sealed class EveryKitchenTests
         }
     }
 
-    /// <summary>Each kind of stove, a level with one, its raw item, and its cooking and burning seconds unupgraded.</summary>
+    /// <summary>Unupgraded, every stove cooks for 5 s and burns 6 s later; stored seconds of its own take their place.</summary>
     [Theory]
-    [InlineData(typeof(Table1_SteakStove), 15, "Raw Fish", 5, 6)]
-    [InlineData(typeof(Table2_BurgerStove), 40, "Raw Patty", 5, 6)]
-    [InlineData(typeof(Table2_HotdogStove), 40, "Raw Sausage", 5, 6)]
-    [InlineData(typeof(Table3_DonutStove), 80, "Raw Donut", 5, 6)]
-    [InlineData(typeof(Table3_PanCakeStove), 80, "Pancake Batter", 5, 6)]
-    [InlineData(typeof(Table4_PizzaStove), 120, "Raw Pizza", 5, 6)]
-    [InlineData(typeof(Table4_Chicken_Stove), 120, "Raw Chicken", 5, 6)]
-    public void Every_stove_cooks_and_then_burns_on_time(Type kind, int level, string raw, int cooking, int burning)
+    [MemberData(nameof(Stoves))]
+    public void Every_stove_cooks_and_then_burns_on_its_own_time(
+        Type kind, int level, string raw, string cookingKey, string burningKey)
+    {
+        foreach (var (cooking, burning, stored) in new[] { (5, 6, false), (3, 8, true) })
+        {
+            using var game = Play.Kitchen(level, prepare: fresh =>
+            {
+                if (stored)
+                {
+                    fresh.Store.SetInt(cookingKey, cooking);
+                    fresh.Store.SetInt(burningKey, burning);
+                }
+            });
+
+            game.Tap(raw);
+            var stove = Assert.Single(game.All<Stove>(), stove => stove.itemOnStove is not null);
+            Assert.IsType(kind, stove);
+            CooksAndBurns(game, stove.itemOnStove!.Get<CookingItem>(), cooking, burning);
+        }
+    }
+
+    /// <summary>Waits from the moment that <paramref name="food"/> was put on its stove.</summary>
+    internal static void CooksAndBurns(GameDriver game, CookingItem food, int cooking, int burning)
     {
         // The item takes 0.2 s to settle on the stove, and the full burning ring lingers 0.1 s.
         double cookedAt = 0.2 + cooking, burntAt = cookedAt + burning + 0.1;
         const double Margin = 0.02;
-        using var game = Play.Kitchen(level);
-
-        game.Tap(raw);
-        var stove = Assert.Single(game.All<Stove>(), stove => stove.itemOnStove is not null);
-        Assert.IsType(kind, stove);
-        var food = stove.itemOnStove!.Get<CookingItem>();
 
         game.Wait(cookedAt - Margin);
         Assert.False(food.isCooked);

@@ -45,6 +45,21 @@ public sealed class Table5Tests : IDisposable
         Assert.True(game.The<Table5_BreadPlate>().isLocked);
     }
 
+    [Fact]
+    public void Its_stove_cooks_and_burns_on_the_times_of_the_pizzerias_chicken_stove()
+    {
+        game.Store.SetInt("timerOfTable4_Cooking_ChickenStove_", 3);
+        game.Store.SetInt("timerOfTable4_Burning_ChickenStove_", 8);
+        Open(level: 84);
+        var bread = game.The<Table5_Bread>();
+        var stove = game.The<Table5_Bread_Stove>();
+
+        // No tap brings it anything.
+        stove.getItem(bread.Object.Clone(bread.Object.Parent));
+
+        EveryKitchenTests.CooksAndBurns(game, stove.itemOnStove!.Get<CookingItem>(), cooking: 3, burning: 8);
+    }
+
     private void Open(int level)
     {
         // The pizzeria leaves the level record and its order icons behind.

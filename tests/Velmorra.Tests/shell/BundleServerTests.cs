@@ -140,6 +140,9 @@ public sealed class BundleServerTests : IDisposable
     [InlineData("stray address", "could leave its folder")]
     public void What_is_not_the_listed_bundle_is_never_loaded_or_cached_and_is_logged_once(string fault, string reason)
     {
+        // The next try comes after a pause on the game clock, which stands still while the server answers.
+        game.AnswersAtOnce = true;
+        game.Restart();
         Spoil(fault);
         Loader.LoadDLCButton(0);
         game.WaitForIo(() => Logged(reason));
@@ -150,11 +153,7 @@ public sealed class BundleServerTests : IDisposable
         Publish(first);
         server.Answers.Clear();
         Loader.urls[0] = "table3.bundle";
-        game.WaitForIo(() =>
-        {
-            game.Step();
-            return Loader.isDownloadedSpecificBundle[0];
-        });
+        game.WaitUntil(() => Loader.isDownloadedSpecificBundle[0], atMost: 30);
         Assert.Single(game.Log.Lines, line => line.Contains(reason));
     }
 

@@ -10,6 +10,7 @@ using MimeKit;
 using SmtpServer;
 using SmtpServer.Authentication;
 using SmtpServer.ComponentModel;
+using SmtpServer.Net;
 using SmtpServer.Storage;
 using Velmorra.Desktop;
 using SmtpResponse = SmtpServer.Protocol.SmtpResponse;
@@ -22,6 +23,9 @@ internal sealed class LoopbackMailServer : IDisposable
     public const string Account = "kitchen";
     public const string Password = "hunter2";
 
+    /// <summary>Only a hang takes this long. A busy machine may take seconds over what an idle one does at once.</summary>
+    public static readonly TimeSpan LongestWait = TimeSpan.FromMinutes(2);
+
     private readonly CancellationTokenSource stop = new();
     private readonly X509Certificate2 authority;
 
@@ -33,18 +37,27 @@ internal sealed class LoopbackMailServer : IDisposable
         request.CertificateExtensions.Add(X509BasicConstraintsExtension.CreateForCertificateAuthority());
         authority = request.CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(1));
 
+        // The system picks the port as the server starts to listen, so that nothing else can have taken it.
         var options = new SmtpServerOptionsBuilder().ServerName("localhost").Endpoint(endpoint =>
         {
-            endpoint.Endpoint(new IPEndPoint(IPAddress.Loopback, Port)).AuthenticationRequired();
+            endpoint.Endpoint(new IPEndPoint(IPAddress.Loopback, 0)).AuthenticationRequired();
             _ = certifiedName is null ? endpoint.AllowUnsecureAuthentication() : endpoint.Certificate(Issue(certifiedName));
         });
+        var listening = new TaskCompletionSource<int>(TaskCreationOptions.RunContinuationsAsynchronously);
+        var listeners = new EndpointListenerFactory();
+        listeners.EndpointStarted += (_, started) => listening.TrySetResult(((IPEndPoint)started.LocalEndPoint).Port);
         var services = new ServiceProvider();
         services.Add((IMessageStore)new Desk(this));
         services.Add((IUserAuthenticator)new Desk(this));
-        _ = new SmtpServer.SmtpServer(options.Build(), services).StartAsync(stop.Token);
+        services.Add((IEndpointListenerFactory)listeners);
+        var running = new SmtpServer.SmtpServer(options.Build(), services).StartAsync(stop.Token);
+
+        // A server that fails to start says why, rather than leave the test to wait.
+        _ = running.ContinueWith(ended => listening.TrySetException(ended.Exception ?? new Exception("The server ended.")));
+        Port = listening.Task.WaitAsync(LongestWait).GetAwaiter().GetResult();
     }
 
-    public int Port { get; } = FreePort();
+    public int Port { get; }
 
     public ConcurrentQueue<MimeMessage> Received { get; } = [];
 
@@ -92,7 +105,7 @@ internal sealed class LoopbackMailServer : IDisposable
         }
     }
 
-    private sealed class Mailer(ISettings settings, ILog log, X509Certificate2 root) : SmtpMailer(settings, log)
+    private sealed class Mailer(ISettings settings, ILog log, X509Certificate2 root) : SmtpMailer(settings, log, LongestWait)
     {
         protected override SmtpClient NewClient() => new Client(root);
     }

@@ -86,9 +86,10 @@ public class MailServerTests
         var mailer = new SmtpMailer(settings, log, patience: TimeSpan.FromMilliseconds(200));
         var mail = new SupportMail(Address, "Something is not working", Message);
 
-        // Far short of the mail library's own two minutes, so that a send which waits for them fails here.
+        // Half the mail library's own two minutes, so that a send which waits for them fails here, and one that gives up
+        // after its patience ends in time on a busy machine too.
         var sending = Task.Run(() => mailer.Send(mail));
-        var ended = await Task.WhenAny(sending, Task.Delay(TimeSpan.FromSeconds(30))) == sending;
+        var ended = await Task.WhenAny(sending, Task.Delay(TimeSpan.FromMinutes(1))) == sending;
         Assert.True(ended, $"The send still waits on a server that {trouble}.");
         Assert.False(await sending);
         Assert.Contains("timed out", Assert.Single(log.Lines), StringComparison.Ordinal);
@@ -103,7 +104,9 @@ public class MailServerTests
             game.Settings[SmtpMailer.Account] = LoopbackMailServer.Account;
             game.Settings[SmtpMailer.Password] = LoopbackMailServer.Password;
             game.Settings[SmtpMailer.Recipient] = "help@example.com";
-            game.Mailer = trusted ? server.TrustingMailer(game.Settings, game.Log) : new SmtpMailer(game.Settings, game.Log);
+            game.Mailer = trusted
+                ? server.TrustingMailer(game.Settings, game.Log)
+                : new SmtpMailer(game.Settings, game.Log, LoopbackMailServer.LongestWait);
         });
         game.OpenSupport();
         game.FillInSupport(Address, Message);

@@ -11,7 +11,11 @@ namespace Velmorra.Playtest;
 /// </summary>
 public sealed class GameDriver : IDisposable
 {
-    private static readonly TimeSpan LongestIoWait = TimeSpan.FromSeconds(30);
+    // Only a hang takes this long. A request on a machine that is busy with other work can take many seconds.
+    private static readonly TimeSpan LongestIoWait = TimeSpan.FromMinutes(5);
+
+    // A server of a test's own that holds a download for the test is not one that has gone.
+    private static readonly TimeSpan ServerPatience = TimeSpan.FromMinutes(2);
 
     private readonly Random random;
 
@@ -20,7 +24,7 @@ public sealed class GameDriver : IDisposable
     public GameDriver(int seed = 1, Action<GameDriver>? prepare = null)
     {
         random = new Random(seed);
-        Network = new Network(() => IsOnline);
+        Network = new Network(() => IsOnline) { Patience = ServerPatience };
         prepare?.Invoke(this);
         Start();
     }
@@ -49,7 +53,7 @@ public sealed class GameDriver : IDisposable
 
     public IMailer Mailer { get; set; } = new RecordedMailer();
 
-    /// <summary>Makes real requests.</summary>
+    /// <summary>Makes real requests, and gives up on a server that sends nothing for minutes rather than seconds.</summary>
     public Network Network { get; }
 
     /// <summary>Set in the preparation, to stand in for <see cref="Network"/>, the bundle source and the thread pool.</summary>

@@ -3,7 +3,8 @@ namespace Velmorra.Playtest;
 /// <summary>Holds the game up until each of its bundle requests has been answered, so that game time passes only in its own waits.</summary>
 internal sealed class PromptBundles(IBundleSource source) : IBundleSource
 {
-    private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(30);
+    // Only a hang takes this long. A request on a machine that is busy with other work can take many seconds.
+    private static readonly TimeSpan LongestWait = TimeSpan.FromMinutes(5);
 
     public bool IsReachable => source.IsReachable;
 
