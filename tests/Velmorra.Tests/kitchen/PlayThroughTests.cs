@@ -155,23 +155,12 @@ public class PlayThroughTests
     public void A_cook_whose_grills_all_hold_burnt_fish_bins_one_under_the_no_waste_rule_and_plays_on()
     {
         using var bar = new JuiceBar(dishes: 3, sideTarget: NoWaste, orders: ["T1_A1", "T1_A1", "T1_A1"]);
-        var grills = bar.Game.All<Stove>().FindAll(stove => stove.IsAvailable);
-        foreach (var grill in grills)
-        {
-            bar.Game.Tap("Raw Fish");
-            bar.Game.Wait(0.5);
-        }
+        var grills = FishOnEveryGrill(bar);
 
         bar.Game.WaitUntil(() => grills.TrueForAll(grill => grill.itemOnStove?.Get<CookingItem>().isBurnt == true));
 
         // Nobody leaves, so waiting would never end the level.
-        bar.Table.activePowerUp(0);
-        new Cook(bar.Game, Skill.Steady).PlayLevel();
-        bar.Expect(bar.Ui.secondChanceDialogue);
-        bar.Answer(bar.Ui.secondChanceDialogue, "Use");
-        new Cook(bar.Game, Skill.Steady).PlayLevel();
-
-        bar.Expect(bar.Won);
+        WinThroughTheSecondChance(bar, Skill.Steady);
         Assert.Equal(grills.Count - 1, grills.Count(grill => grill.itemOnStove?.Get<CookingItem>().isBurnt == true));
     }
 
@@ -179,12 +168,7 @@ public class PlayThroughTests
     public void A_quick_cook_whose_plates_all_hold_a_dish_nobody_wants_bins_one_under_the_no_waste_rule_and_plays_on()
     {
         using var bar = new JuiceBar(dishes: 2, sideTarget: NoWaste, orders: ["T1_A1", "T1_A1"]);
-        var grills = bar.Game.All<Stove>().FindAll(stove => stove.IsAvailable);
-        foreach (var grill in grills)
-        {
-            bar.Game.Tap("Raw Fish");
-            bar.Game.Wait(0.5);
-        }
+        var grills = FishOnEveryGrill(bar);
 
         bar.Game.WaitUntil(() => grills.TrueForAll(grill => grill.hasDoneCook));
         foreach (var grill in grills)
@@ -197,14 +181,31 @@ public class PlayThroughTests
         Assert.Equal(grills.Count, rolls.Count);
 
         // Nobody leaves, so no order for a fish roll would ever come.
+        WinThroughTheSecondChance(bar, Skill.Quick);
+        Assert.Equal(rolls.Count - 1, rolls.Count(plate => plate.idOfProduct == "T1_A2"));
+    }
+
+    private static List<Stove> FishOnEveryGrill(JuiceBar bar)
+    {
+        var grills = bar.Game.All<Stove>().FindAll(stove => stove.IsAvailable);
+        foreach (var grill in grills)
+        {
+            bar.Game.Tap("Raw Fish");
+            bar.Game.Wait(0.5);
+        }
+
+        return grills;
+    }
+
+    /// <summary>With nobody leaving, the cook breaks the rule to go on, takes the second chance and wins.</summary>
+    private static void WinThroughTheSecondChance(JuiceBar bar, Skill skill)
+    {
         bar.Table.activePowerUp(0);
-        new Cook(bar.Game, Skill.Quick).PlayLevel();
+        new Cook(bar.Game, skill).PlayLevel();
         bar.Expect(bar.Ui.secondChanceDialogue);
         bar.Answer(bar.Ui.secondChanceDialogue, "Use");
-        new Cook(bar.Game, Skill.Quick).PlayLevel();
-
+        new Cook(bar.Game, skill).PlayLevel();
         bar.Expect(bar.Won);
-        Assert.Equal(rolls.Count - 1, rolls.Count(plate => plate.idOfProduct == "T1_A2"));
     }
 
     private static void WalkAwayUntilTheOffer(GameDriver game, Table table, int having = 1)
